@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Animation;
+
+public static class AnimationNamespace;

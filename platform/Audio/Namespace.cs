@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Audio;
+
+public static class AudioNamespace;

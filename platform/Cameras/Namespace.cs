@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Cameras;
+
+public static class CamerasNamespace;

@@ -1,0 +1,12 @@
+using System.Text;
+
+namespace TurfToss.Platform.Content;
+
+/// <summary>A plain text file.</summary>
+[FileExtension(".txt")]
+public sealed class TextAsset : FileAsset
+{
+    public string Text { get; set; } = "";
+
+    protected internal override void Read(byte[] bytes) => Text = Encoding.UTF8.GetString(bytes);
+}

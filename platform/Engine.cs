@@ -1,0 +1,77 @@
+using TurfToss.Platform.Content;
+using TurfToss.Platform.Graphics;
+using TurfToss.Platform.Input;
+using TurfToss.Platform.Scenes;
+using TurfToss.Platform.Timing;
+
+namespace TurfToss.Platform;
+
+/// <summary>
+/// One launch: starts the services, runs frames in a fixed order and quits. The services are static so that game code
+/// can simply call them, which means one engine at a time.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private bool hasQuit;
+
+    public Engine(EngineOptions options)
+    {
+        GameRandom.Reset(options.Seed);
+        GameTime.Reset(options.Clock);
+        Screen.Reset(options.ScreenSize);
+        Pointer.Reset();
+        Keyboard.Reset();
+        Stage.Reset(options.IsPlaying);
+        Routines.Reset();
+        SceneLoader.Reset();
+        Drawing.Reset(options.Graphics);
+        ContentLibrary.Open(options.ContentFolders, options.Assemblies);
+    }
+
+    public InputQueue Input { get; } = new();
+
+    /// <summary>Opens a scene at once: the named one, or the first of the build order.</summary>
+    public void Open(string? sceneName = null) => SceneLoader.LoadNow(sceneName ?? ContentLibrary.BuildOrder[0]);
+
+    /// <summary>Runs one sixtieth of a second, and hands the back end a picture if one is wanted.</summary>
+    public void RunFrame(bool draw = true)
+    {
+        GameTime.BeginFrame();
+        SceneLoader.Advance();
+        Input.DeliverFrame();
+        HookRunner.RunStarts();
+        while (Stage.IsPlaying && GameTime.TakePhysicsStep())
+            RunPhysicsStep();
+        HookRunner.Run(Hook.Frame);
+        Routines.Resume(ResumePoint.Frame);
+        HookRunner.Run(Hook.LateFrame);
+        if (draw)
+            Drawing.DrawFrame();
+        Routines.Resume(ResumePoint.EndOfFrame);
+        Destruction.Run();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HookRunner.HasFocus)
+            return;
+        HookRunner.HasFocus = hasFocus;
+        HookRunner.Run(Hook.FocusChanged);
+    }
+
+    /// <summary>Quits: quit hooks, disable hooks, then the preferences are written.</summary>
+    public void Dispose()
+    {
+        if (hasQuit)
+            return;
+        hasQuit = true;
+        HookRunner.Run(Hook.Quit);
+        Stage.CloseEverything();
+    }
+
+    private static void RunPhysicsStep()
+    {
+        HookRunner.Run(Hook.PhysicsStep);
+        Routines.Resume(ResumePoint.PhysicsStep);
+    }
+}

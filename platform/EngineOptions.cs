@@ -1,0 +1,29 @@
+using System.Reflection;
+using TurfToss.Platform.Content;
+using TurfToss.Platform.Graphics;
+
+namespace TurfToss.Platform;
+
+/// <summary>What a launch is made of. The defaults run without a window, sound or anything else outside.</summary>
+public sealed record EngineOptions
+{
+    /// <summary>Where the preferences are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where content finds the component and asset types that it names, besides the platform's own.</summary>
+    public required IReadOnlyList<Assembly> Assemblies { get; init; }
+
+    /// <summary>A file in a later folder replaces one of the same path in an earlier folder.</summary>
+    public IReadOnlyList<string> ContentFolders { get; init; } = [ContentLibrary.FindFolder()];
+
+    public int? Seed { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Vector2 ScreenSize { get; init; } = Screen.Portrait;
+
+    /// <summary>False in edit mode.</summary>
+    public bool IsPlaying { get; init; } = true;
+
+    public IGraphicsDevice? Graphics { get; init; }
+}

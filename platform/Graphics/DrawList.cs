@@ -1,0 +1,29 @@
+namespace TurfToss.Platform.Graphics;
+
+/// <summary>One mesh in one place. The tint multiplies the material's colour; below full alpha it blends.</summary>
+public readonly record struct MeshDraw(MeshData Mesh, Material Material, Matrix4x4 LocalToWorld, Color Tint, int Layer, bool CastsShadow);
+
+/// <summary>Everything that one picture shows, as data for the back end. It is refilled for every drawn frame.</summary>
+public sealed class DrawList
+{
+    /// <summary>The view of the world; without one only the screen quads are shown.</summary>
+    public Camera? Camera { get; internal set; }
+
+    public List<MeshDraw> Meshes { get; } = [];
+
+    /// <summary>
+    /// Unlit, two-sided quads in the world, for labels and particles. Solid things hide them; their groups are blended
+    /// from far to near together with the see-through meshes.
+    /// </summary>
+    public QuadList WorldQuads { get; } = new();
+
+    /// <summary>Quads on the logical screen, drawn last and in the order added.</summary>
+    public QuadList ScreenQuads { get; } = new();
+
+    internal void Clear()
+    {
+        Meshes.Clear();
+        WorldQuads.Clear();
+        ScreenQuads.Clear();
+    }
+}

@@ -1,0 +1,49 @@
+namespace TurfToss.Platform.Graphics;
+
+/// <summary>The side of graphics that knows the GPU.</summary>
+public interface IGraphicsDevice
+{
+    /// <summary>Draws one picture for the window.</summary>
+    void Draw(DrawList list);
+}
+
+/// <summary>Gathers what is visible into a draw list for the back end.</summary>
+public static class Drawing
+{
+    private static readonly LiveList<IDrawable> drawables = new();
+    private static readonly DrawList list = new();
+
+    /// <summary>Null while the game runs without a window.</summary>
+    public static IGraphicsDevice? Device { get; private set; }
+
+    public static void Add(IDrawable drawable) => drawables.Add(drawable);
+
+    public static void Remove(IDrawable drawable) => drawables.Remove(drawable);
+
+    /// <summary>What the camera would be given to draw now. The list is reused by the next call.</summary>
+    public static DrawList Collect(Camera? camera)
+    {
+        list.Clear();
+        list.Camera = camera;
+        foreach (var drawable in drawables)
+        {
+            try
+            {
+                drawable.Draw(list);
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure, drawable as EngineObject);
+            }
+        }
+        return list;
+    }
+
+    internal static void Reset(IGraphicsDevice? device)
+    {
+        Device = device;
+        drawables.Clear();
+    }
+
+    internal static void DrawFrame() => Device?.Draw(Collect(Camera.Main));
+}

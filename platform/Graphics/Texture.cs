@@ -1,0 +1,29 @@
+using TurfToss.Platform.Content;
+
+namespace TurfToss.Platform.Graphics;
+
+/// <summary>A picture that the back end can sample. Coordinates run from (0, 0) at the bottom left to (1, 1).</summary>
+public abstract class Texture(int width, int height) : Asset
+{
+    public int Width => width;
+
+    public int Height => height;
+}
+
+/// <summary>A picture in memory: four bytes a pixel (red, green, blue, straight alpha), bottom row first.</summary>
+public sealed class PixelTexture(int width, int height, byte[]? pixels = null) : Texture(width, height)
+{
+    public byte[] Pixels { get; } = pixels ?? new byte[width * height * 4];
+
+    /// <summary>Raise this after changing the pixels, so that the back end uploads them again.</summary>
+    public int Version { get; set; }
+
+    /// <summary>The alpha channel is a distance from a glyph's edge (0.5 on it, more inside), not an opacity.</summary>
+    public bool IsDistanceField { get; init; }
+
+    public Color GetPixel(int x, int y)
+    {
+        int at = (y * Width + x) * 4;
+        return new Color(Pixels[at] / 255f, Pixels[at + 1] / 255f, Pixels[at + 2] / 255f, Pixels[at + 3] / 255f);
+    }
+}

@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Particles;
+
+public static class ParticlesNamespace;

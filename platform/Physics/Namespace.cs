@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Physics;
+
+public static class PhysicsNamespace;

@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Services;
+
+public static class ServicesNamespace;

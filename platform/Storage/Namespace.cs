@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Storage;
+
+public static class StorageNamespace;

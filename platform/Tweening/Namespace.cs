@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Tweening;
+
+public static class TweeningNamespace;

@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.UI;
+
+public static class UINamespace;
