@@ -3,6 +3,7 @@ using TurfToss.Platform.Graphics;
 using TurfToss.Platform.Input;
 using TurfToss.Platform.Scenes;
 using TurfToss.Platform.Timing;
+using TurfToss.Platform.Tweening;
 
 namespace TurfToss.Platform;
 
@@ -23,6 +24,7 @@ public sealed class Engine : IDisposable
         Keyboard.Reset();
         Stage.Reset(options.IsPlaying);
         Routines.Reset();
+        Tweens.Reset();
         SceneLoader.Reset();
         Drawing.Reset(options.Graphics);
         ContentLibrary.Open(options.ContentFolders, options.Assemblies);
@@ -44,6 +46,7 @@ public sealed class Engine : IDisposable
             RunPhysicsStep();
         HookRunner.Run(Hook.Frame);
         Routines.Resume(ResumePoint.Frame);
+        Tweens.Update();
         HookRunner.Run(Hook.LateFrame);
         if (draw)
             Drawing.DrawFrame();

@@ -1,3 +1,0 @@
-namespace TurfToss.Platform.Tweening;
-
-public static class TweeningNamespace;
