@@ -1,7 +1,10 @@
+using TurfToss.Platform.Audio;
 using TurfToss.Platform.Content;
 using TurfToss.Platform.Graphics;
 using TurfToss.Platform.Input;
 using TurfToss.Platform.Scenes;
+using TurfToss.Platform.Services;
+using TurfToss.Platform.Storage;
 using TurfToss.Platform.Timing;
 using TurfToss.Platform.Tweening;
 
@@ -28,6 +31,7 @@ public sealed class Engine : IDisposable
         SceneLoader.Reset();
         Drawing.Reset(options.Graphics);
         ContentLibrary.Open(options.ContentFolders, options.Assemblies);
+        StartOutsideServices(options);
     }
 
     public InputQueue Input { get; } = new();
@@ -41,6 +45,8 @@ public sealed class Engine : IDisposable
         GameTime.BeginFrame();
         SceneLoader.Advance();
         Input.DeliverFrame();
+        RemoteConfiguration.Update();
+        Haptics.Update();
         HookRunner.RunStarts();
         while (Stage.IsPlaying && GameTime.TakePhysicsStep())
             RunPhysicsStep();
@@ -70,6 +76,18 @@ public sealed class Engine : IDisposable
         hasQuit = true;
         HookRunner.Run(Hook.Quit);
         Stage.CloseEverything();
+        Preferences.Close();
+    }
+
+    private static void StartOutsideServices(EngineOptions options)
+    {
+        var files = options.DataFiles ?? new DiskFiles(options.DataFolder);
+        Preferences.Reset(files);
+        RemoteConfiguration.Reset(files);
+        AudioListener.Reset(options.Audio);
+        Haptics.Reset(options.Haptics);
+        Publisher.Reset();
+        DeveloperMode.Reset(options.IsDeveloperMode);
     }
 
     private static void RunPhysicsStep()

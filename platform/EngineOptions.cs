@@ -1,6 +1,9 @@
 using System.Reflection;
+using TurfToss.Platform.Audio;
 using TurfToss.Platform.Content;
 using TurfToss.Platform.Graphics;
+using TurfToss.Platform.Services;
+using TurfToss.Platform.Storage;
 
 namespace TurfToss.Platform;
 
@@ -26,4 +29,13 @@ public sealed record EngineOptions
     public bool IsPlaying { get; init; } = true;
 
     public IGraphicsDevice? Graphics { get; init; }
+
+    public IAudioOutput? Audio { get; init; }
+
+    public IHapticDevice? Haptics { get; init; }
+
+    /// <summary>Takes the place of the real files in <see cref="DataFolder"/>.</summary>
+    public IDataFiles? DataFiles { get; init; }
+
+    public bool IsDeveloperMode { get; init; }
 }

@@ -1,3 +1,0 @@
-namespace TurfToss.Platform.Audio;
-
-public static class AudioNamespace;

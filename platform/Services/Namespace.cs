@@ -1,3 +1,0 @@
-namespace TurfToss.Platform.Services;
-
-public static class ServicesNamespace;

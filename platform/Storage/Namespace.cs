@@ -1,3 +1,0 @@
-namespace TurfToss.Platform.Storage;
-
-public static class StorageNamespace;

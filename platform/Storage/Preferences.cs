@@ -1,0 +1,89 @@
+namespace TurfToss.Platform.Storage;
+
+/// <summary>
+/// The saved progress: integers, floats and strings by key. A value of another kind than the one asked for reads as
+/// absent. Changes reach the disk within a second, without holding up a frame.
+/// </summary>
+public static class Preferences
+{
+    // Only the main thread changes the values, so only changes and the saver's snapshot need the lock.
+    private static readonly Lock changing = new();
+    private static Dictionary<string, PreferenceValue> values = [];
+    private static PreferenceFile? file;
+    private static BackgroundSaver? saver;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Whole ?? fallback;
+
+    /// <summary>An integer serves too: JSON tools and people drop the ".0".</summary>
+    public static float GetFloat(string key, float fallback = 0f) =>
+        values.TryGetValue(key, out var value) ? value.Number ?? value.Whole ?? fallback : fallback;
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, new(Whole: value));
+
+    /// <summary>Infinity and not-a-number are refused, and the key keeps what it had.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, new(Number: value));
+        else
+            Log.Warning($"'{key}' was not saved: {value} is not a finite number.");
+    }
+
+    public static void SetString(string key, string value) => Set(key, new(Text: value));
+
+    public static void Delete(string key)
+    {
+        lock (changing)
+        {
+            if (values.Remove(key))
+                saver?.NoteChange();
+        }
+    }
+
+    public static void DeleteAll()
+    {
+        lock (changing)
+            values.Clear();
+        saver?.NoteChange();
+    }
+
+    /// <summary>Has the changes written now rather than soon. It does not wait for the disk.</summary>
+    public static void Flush() => saver?.Hurry();
+
+    internal static void Reset(IDataFiles files)
+    {
+        Close();
+        var opened = file = new PreferenceFile(files);
+        values = opened.Open(out bool needsRepair);
+        saver = opened.CanSave ? new BackgroundSaver(() => opened.Save(Snapshot())) : null;
+        if (needsRepair)
+            saver?.NoteChange();
+    }
+
+    /// <summary>Writes what is left and lets go of the data folder.</summary>
+    internal static void Close()
+    {
+        saver?.Dispose();
+        file?.Dispose();
+        (saver, file) = (null, null);
+    }
+
+    private static void Set(string key, PreferenceValue value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+        lock (changing)
+            values[key] = value;
+        saver?.NoteChange();
+    }
+
+    private static KeyValuePair<string, PreferenceValue>[] Snapshot()
+    {
+        lock (changing)
+            return [.. values];
+    }
+}
