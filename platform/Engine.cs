@@ -1,4 +1,6 @@
 using TurfToss.Platform.Audio;
+using TurfToss.Platform.Animation;
+using TurfToss.Platform.Cameras;
 using TurfToss.Platform.Content;
 using TurfToss.Platform.Graphics;
 using TurfToss.Platform.Input;
@@ -28,6 +30,7 @@ public sealed class Engine : IDisposable
         Stage.Reset(options.IsPlaying);
         Routines.Reset();
         Tweens.Reset();
+        Animations.Reset();
         SceneLoader.Reset();
         Drawing.Reset(options.Graphics);
         ContentLibrary.Open(options.ContentFolders, options.Assemblies);
@@ -53,7 +56,9 @@ public sealed class Engine : IDisposable
         HookRunner.Run(Hook.Frame);
         Routines.Resume(ResumePoint.Frame);
         Tweens.Update();
+        Animations.Update();
         HookRunner.Run(Hook.LateFrame);
+        CameraRig.Update();
         if (draw)
             Drawing.DrawFrame();
         Routines.Resume(ResumePoint.EndOfFrame);

@@ -1,3 +1,0 @@
-namespace TurfToss.Platform.Animation;
-
-public static class AnimationNamespace;

@@ -1,3 +1,0 @@
-namespace TurfToss.Platform.Cameras;
-
-public static class CamerasNamespace;

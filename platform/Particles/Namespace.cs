@@ -1,3 +1,0 @@
-namespace TurfToss.Platform.Particles;
-
-public static class ParticlesNamespace;
