@@ -1,3 +1,0 @@
-namespace TurfToss.Platform.UI;
-
-public static class UINamespace;
