@@ -9,6 +9,7 @@ using TurfToss.Platform.Services;
 using TurfToss.Platform.Storage;
 using TurfToss.Platform.Timing;
 using TurfToss.Platform.Tweening;
+using TurfToss.Platform.UI;
 
 namespace TurfToss.Platform;
 
@@ -33,6 +34,7 @@ public sealed class Engine : IDisposable
         Animations.Reset();
         SceneLoader.Reset();
         Drawing.Reset(options.Graphics);
+        UiPointer.Reset();
         ContentLibrary.Open(options.ContentFolders, options.Assemblies);
         StartOutsideServices(options);
     }
@@ -51,6 +53,7 @@ public sealed class Engine : IDisposable
         RemoteConfiguration.Update();
         Haptics.Update();
         HookRunner.RunStarts();
+        UiPointer.Update();
         while (Stage.IsPlaying && GameTime.TakePhysicsStep())
             RunPhysicsStep();
         HookRunner.Run(Hook.Frame);
