@@ -4,6 +4,7 @@ using TurfToss.Platform.Cameras;
 using TurfToss.Platform.Content;
 using TurfToss.Platform.Graphics;
 using TurfToss.Platform.Input;
+using TurfToss.Platform.Physics;
 using TurfToss.Platform.Scenes;
 using TurfToss.Platform.Services;
 using TurfToss.Platform.Storage;
@@ -30,6 +31,7 @@ public sealed class Engine : IDisposable
         Keyboard.Reset();
         Stage.Reset(options.IsPlaying);
         Routines.Reset();
+        PhysicsWorld.Reset();
         Tweens.Reset();
         Animations.Reset();
         SceneLoader.Reset();
@@ -53,6 +55,7 @@ public sealed class Engine : IDisposable
         RemoteConfiguration.Update();
         Haptics.Update();
         HookRunner.RunStarts();
+        PhysicsWorld.DeliverPointer();
         UiPointer.Update();
         while (Stage.IsPlaying && GameTime.TakePhysicsStep())
             RunPhysicsStep();
@@ -101,6 +104,7 @@ public sealed class Engine : IDisposable
     private static void RunPhysicsStep()
     {
         HookRunner.Run(Hook.PhysicsStep);
+        PhysicsWorld.Step();
         Routines.Resume(ResumePoint.PhysicsStep);
     }
 }

@@ -1,3 +1,0 @@
-namespace TurfToss.Platform.Physics;
-
-public static class PhysicsNamespace;
