@@ -1,5 +1,5 @@
-using TurfToss.Platform.Audio;
 using TurfToss.Platform.Animation;
+using TurfToss.Platform.Audio;
 using TurfToss.Platform.Cameras;
 using TurfToss.Platform.Content;
 using TurfToss.Platform.Graphics;
