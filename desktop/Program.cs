@@ -1,1 +1,4 @@
-return 0;
+using TurfToss.Desktop.Commands;
+
+var program = PlayCommand.Create();
+return program.Parse(args).Invoke();

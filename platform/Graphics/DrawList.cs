@@ -9,6 +9,8 @@ public sealed class DrawList
     /// <summary>The view of the world; without one only the screen quads are shown.</summary>
     public Camera? Camera { get; internal set; }
 
+    public Atmosphere Atmosphere { get; internal set; } = Atmosphere.Default;
+
     public List<MeshDraw> Meshes { get; } = [];
 
     /// <summary>
@@ -22,6 +24,7 @@ public sealed class DrawList
 
     internal void Clear()
     {
+        Atmosphere = Atmosphere.Default;
         Meshes.Clear();
         WorldQuads.Clear();
         ScreenQuads.Clear();

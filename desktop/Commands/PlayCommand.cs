@@ -1,0 +1,22 @@
+using System.CommandLine;
+
+namespace TurfToss.Desktop.Commands;
+
+/// <summary>The program without a subcommand: opens the game.</summary>
+public static class PlayCommand
+{
+    public static RootCommand Create()
+    {
+        var developer = new Option<bool>("--dev") { Description = "Show the developer panels." };
+        var scene = new Option<string>("--scene") { Description = "Open one scene by name.", HelpName = "NAME" };
+        var command = new RootCommand("Turf Toss: steer, throw, mow.") { GameCommand.DataFolder, developer, scene };
+        command.SetLaunch((arguments, options) =>
+        {
+            using var launch = new Launch(options);
+            launch.Open(arguments.GetValue(scene));
+            launch.Play();
+            return GameCommand.Success;
+        });
+        return command;
+    }
+}

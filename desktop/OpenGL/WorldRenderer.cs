@@ -1,0 +1,84 @@
+namespace TurfToss.Desktop.OpenGL;
+
+/// <summary>Draws what a camera sees into a target: shadows, solid things, the sky, then whatever blends.</summary>
+public sealed class WorldRenderer(GpuAssets assets)
+{
+    private readonly ViewUniforms view = new();
+    private readonly ShadowMap shadows = new();
+    private readonly MeshInstances instances = new();
+    private readonly MeshPainter meshes = new(assets);
+    private readonly QuadPainter quads = new(assets, inWorld: true);
+    private readonly ShaderProgram sky = new("shaders/sky");
+    private readonly VertexLayout noVertices = new();
+    private readonly List<Layer> layers = [];
+
+    public void Draw(DrawList list, Camera camera, RenderTarget target)
+    {
+        shadows.Aim(camera, list.Atmosphere.SunDirection);
+        view.Send(camera, list.Atmosphere, shadows);
+        instances.Gather(list, camera, shadows);
+
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.DepthMask(true);
+        Gl.Disable(EnableCap.Blend);
+        DrawShadows();
+
+        target.Clear(camera.ClearColor);
+        foreach (var batch in instances.Solid)
+            meshes.Draw(batch, instances.Buffer);
+
+        Gl.DepthMask(false);
+        if (!camera.Orthographic)
+            DrawSky();
+        DrawBlended(list.WorldQuads, camera);
+    }
+
+    private void DrawShadows()
+    {
+        shadows.Begin();
+        foreach (var batch in instances.ShadowCasters)
+            meshes.DrawDepth(batch, instances.Buffer);
+        shadows.End();
+    }
+
+    private void DrawSky()
+    {
+        sky.Use();
+        noVertices.Bind();
+        Gl.Disable(EnableCap.CullFace);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void DrawBlended(QuadList worldQuads, Camera camera)
+    {
+        var seeThrough = instances.SeeThrough;
+        var runs = worldQuads.Runs;
+
+        // Distance over the ground, so that a label in front of an upright panel is nearer at any height on it.
+        var forward = camera.Transform.ToWorldDirection(Vector3.UnitZ);
+        var away = forward with { Y = forward.Y * 0.001f };
+        layers.Clear();
+        for (int i = 0; i < seeThrough.Count; i++)
+            layers.Add(new Layer(Vector3.Dot(seeThrough[i].Anchor, away), i));
+        for (int i = 0; i < runs.Length; i++)
+            layers.Add(new Layer(Vector3.Dot(runs[i].Anchor, away), seeThrough.Count + i));
+        layers.Sort();
+
+        quads.Upload(worldQuads);
+        Gl.Enable(EnableCap.Blend);
+        foreach (var (_, index) in layers)
+        {
+            if (index < seeThrough.Count)
+                meshes.Draw(seeThrough[index].Batch, instances.Buffer);
+            else
+                quads.Draw(runs[index - seeThrough.Count]);
+        }
+    }
+
+    private readonly record struct Layer(float Distance, int Index) : IComparable<Layer>
+    {
+        public int CompareTo(Layer other) =>
+            Distance != other.Distance ? other.Distance.CompareTo(Distance) : Index.CompareTo(other.Index);
+    }
+}

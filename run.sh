@@ -1,0 +1,24 @@
+#!/usr/bin/env bash
+# Sets up what is missing, builds if anything changed, and starts the game. Try --help.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/setup.sh"
+install_missing "${game_packages[@]}"
+
+output=$root/desktop/bin/Release/net10.0
+stamp=$output/built
+
+# Folders count too, since removing a file shows only in its folder's time.
+sources_changed() {
+    [[ ! -e $stamp || -n $(find "$root"/{desktop,editor,game,platform,playtest} "$root"/Directory.*.props \
+        \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit) ]]
+}
+
+if sources_changed; then
+    echo "Building Turf Toss..." >&2
+    mkdir -p "$output"
+    touch "$stamp.new"
+    report=$(dotnet build "$root/desktop" --configuration Release --verbosity quiet) || { echo "$report" >&2; exit 1; }
+    mv "$stamp.new" "$stamp"
+fi
+exec dotnet "$output/TurfToss.dll" "$@"
