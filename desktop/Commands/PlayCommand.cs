@@ -12,7 +12,7 @@ public static class PlayCommand
         var command = new RootCommand("Turf Toss: steer, throw, mow.") { GameCommand.DataFolder, developer, scene };
         command.SetLaunch((arguments, options) =>
         {
-            using var launch = new Launch(options);
+            using var launch = new Launch(options with { IsDeveloperMode = arguments.GetValue(developer) });
             launch.Open(arguments.GetValue(scene));
             launch.Play();
             return GameCommand.Success;

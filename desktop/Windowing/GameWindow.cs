@@ -103,7 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetAppMetadata(Title, (byte*)null, "turf-toss");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
