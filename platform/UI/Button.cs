@@ -20,6 +20,10 @@ public sealed class Button : Control, IPointerListener, IBrushModifier
     [Authored]
     public WiredEvent OnClick { get; private set; } = new();
 
+    /// <summary>Raised just before <see cref="OnClick"/>: a template's sound goes here and outlives any rewiring.</summary>
+    [Authored]
+    public WiredEvent OnFeedback { get; private set; } = new();
+
     /// <summary>Clicks as soon as it is pressed, so that the same touch can go on to do something else.</summary>
     [Authored]
     public bool FiresOnPress { get; set; }
@@ -38,16 +42,16 @@ public sealed class Button : Control, IPointerListener, IBrushModifier
     void IPointerListener.OnPointerPressed()
     {
         isPressed = true;
-        if (FiresOnPress && IsUsable)
-            OnClick.Invoke();
+        if (FiresOnPress)
+            Click();
     }
 
     void IPointerListener.OnPointerReleased() => isPressed = false;
 
     void IPointerListener.OnPointerClicked()
     {
-        if (!FiresOnPress && IsUsable)
-            OnClick.Invoke();
+        if (!FiresOnPress)
+            Click();
     }
 
     void IBrushModifier.Modify(ref Brush brush)
@@ -65,4 +69,12 @@ public sealed class Button : Control, IPointerListener, IBrushModifier
     }
 
     protected internal override void OnDisabled() => (isHovered, isPressed, scale) = (false, false, 1f);
+
+    private void Click()
+    {
+        if (!IsUsable)
+            return;
+        OnFeedback.Invoke();
+        OnClick.Invoke();
+    }
 }
