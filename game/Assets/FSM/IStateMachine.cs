@@ -1,0 +1,5 @@
+/// <summary>Gives states their machine as its own type.</summary>
+public interface IStateMachine<T>
+{
+    T GetStateMachine();
+}

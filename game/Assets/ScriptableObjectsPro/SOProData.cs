@@ -1,0 +1,8 @@
+/// <summary>The data assets that get lifecycle calls, in the order they get them.</summary>
+public sealed class SOProData : DataAsset
+{
+    public List<ScriptableObjectPRO?> ScriptableObjectPros = [];
+
+    [EditorAction]
+    public void DetectAndRemoveNull() => ScriptableObjectPros.RemoveAll(asset => !asset.IsAlive());
+}

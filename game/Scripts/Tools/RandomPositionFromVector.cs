@@ -1,0 +1,6 @@
+/// <summary>Random points around a position.</summary>
+public static class RandomPositionFromVector
+{
+    /// <summary>A point exactly <paramref name="radius"/> away, in any direction.</summary>
+    public static Vector3 FindClosePosition(Vector3 position, float radius) => position + GameRandom.OnUnitSphere * radius;
+}
