@@ -14,6 +14,8 @@ public static class Preferences
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
+    public static bool HasString(string key) => values.GetValueOrDefault(key).Text is not null;
+
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Whole ?? fallback;
 
     /// <summary>An integer serves too: JSON tools and people drop the ".0".</summary>

@@ -1,0 +1,9 @@
+using BRASK._Scripts.ScriptableObjects;
+
+/// <summary>The level scenes in playing order, with their names beside them.</summary>
+public sealed class ObjectCollection : SOVariable<List<EngineObject>>
+{
+    public List<string> objectsName = [];
+
+    public override void OnEditorChange() => objectsName = [.. Value.Select(scene => scene.Name)];
+}
