@@ -37,7 +37,16 @@ public sealed class Camera : Component
     [Authored]
     public Color ClearColor { get; set; } = Color.Black;
 
-    public float Aspect => Screen.Size.X / Screen.Size.Y;
+    /// <summary>The view's width over its height; 0 takes that of the target texture or the screen.</summary>
+    [Authored]
+    public float FixedAspect { get; set; }
+
+    /// <summary>Drawn into for every picture while the camera runs, and by <see cref="CameraCapture.Render"/>.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
+    public float Aspect => FixedAspect > 0f ? FixedAspect
+        : TargetTexture is { } target ? (float)target.Width / target.Height
+        : Screen.Size.X / Screen.Size.Y;
 
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));

@@ -13,6 +13,11 @@ public sealed class DrawList
 
     public List<MeshDraw> Meshes { get; } = [];
 
+    /// <summary>Kernels that run before anything is drawn.</summary>
+    public List<ComputeDispatch> Dispatches { get; } = [];
+
+    public List<ProceduralDraw> ProceduralDraws { get; } = [];
+
     /// <summary>
     /// Unlit, two-sided quads in the world, for labels and particles. Solid things hide them; their groups are blended
     /// from far to near together with the see-through meshes.
@@ -26,6 +31,8 @@ public sealed class DrawList
     {
         Atmosphere = Atmosphere.Default;
         Meshes.Clear();
+        Dispatches.Clear();
+        ProceduralDraws.Clear();
         WorldQuads.Clear();
         ScreenQuads.Clear();
     }

@@ -16,6 +16,9 @@ public static class Drawing
     /// <summary>Null while the game runs without a window.</summary>
     public static IGraphicsDevice? Device { get; private set; }
 
+    /// <summary>Values that every kernel and procedural material receives besides its own.</summary>
+    public static ShaderValues Globals { get; private set; } = new();
+
     public static void Add(IDrawable drawable) => drawables.Add(drawable);
 
     public static void Remove(IDrawable drawable) => drawables.Remove(drawable);
@@ -42,8 +45,15 @@ public static class Drawing
     internal static void Reset(IGraphicsDevice? device)
     {
         Device = device;
+        Globals = new ShaderValues();
         drawables.Clear();
     }
 
-    internal static void DrawFrame() => Device?.Draw(Collect(Camera.Main));
+    internal static void DrawFrame()
+    {
+        if (Device is null)
+            return;
+        CameraCapture.RenderRunningCameras();
+        Device.Draw(Collect(Camera.Main));
+    }
 }
