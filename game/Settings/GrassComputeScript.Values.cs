@@ -90,7 +90,7 @@ public sealed partial class GrassComputeScript
     }
 
     private void CreateCutterBuffer(int capacity) =>
-        KernelValues.Buffers["_GrassCutters"] = grassCuttersBuffer = new GpuBuffer(capacity, CutterStride);
+        KernelValues.Buffers["_GrassCutters"] = grassCuttersBuffer = new ShaderBuffer(capacity, CutterStride);
 
     private void SendColorZones()
     {

@@ -24,11 +24,11 @@ public sealed partial class GrassComputeScript : Singleton<GrassComputeScript>, 
     public List<GrassData> grassData = [];
     private readonly List<int> grassVisibleIDList = [];
     private bool m_Initialized;
-    private GpuBuffer m_SourceVertBuffer = null!;
-    private GpuBuffer m_DrawBuffer = null!;
-    private GpuBuffer m_ArgsBuffer = null!;
+    private ShaderBuffer m_SourceVertBuffer = null!;
+    private ShaderBuffer m_DrawBuffer = null!;
+    private ShaderBuffer m_ArgsBuffer = null!;
     private ComputeProgram m_InstantiatedComputeShader = null!;
-    private GpuBuffer m_VisibleIDBuffer = null!;
+    private ShaderBuffer m_VisibleIDBuffer = null!;
     private ProceduralMaterial m_InstantiatedMaterial = null!;
     private int m_IdGrassKernel;
     private int m_DispatchSize;
@@ -45,7 +45,7 @@ public sealed partial class GrassComputeScript : Singleton<GrassComputeScript>, 
     private bool m_fastMode;
     private int shaderID;
     private readonly int maxBufferSize = 2_500_000;
-    private GpuBuffer grassCuttersBuffer = null!;
+    private ShaderBuffer grassCuttersBuffer = null!;
     [Transient] public List<GrassCutter> grassCutters = [];
     private MowedBlades mowed = null!;
 
@@ -171,11 +171,11 @@ public sealed partial class GrassComputeScript : Singleton<GrassComputeScript>, 
         int capacity = (int)Math.Clamp(count * trianglesPerRoot, 1, maxBufferSize);
 
         var buffers = KernelValues.Buffers;
-        buffers["_SourceVertices"] = m_SourceVertBuffer = new GpuBuffer(count, GrassData.SOURCE_VERT_STRIDE);
-        buffers["_DrawTriangles"] = m_DrawBuffer = new GpuBuffer(capacity, GrassData.DRAW_STRIDE, GpuBufferKind.Append);
+        buffers["_SourceVertices"] = m_SourceVertBuffer = new ShaderBuffer(count, GrassData.SOURCE_VERT_STRIDE);
+        buffers["_DrawTriangles"] = m_DrawBuffer = new ShaderBuffer(capacity, GrassData.DRAW_STRIDE, ShaderBufferKind.Append);
         buffers["_IndirectArgsBuffer"] = m_ArgsBuffer =
-            new GpuBuffer(1, argsBufferReset.Length * sizeof(uint), GpuBufferKind.IndirectArguments);
-        buffers["_VisibleIDBuffer"] = m_VisibleIDBuffer = new GpuBuffer(count, sizeof(int));
+            new ShaderBuffer(1, argsBufferReset.Length * sizeof(uint), ShaderBufferKind.IndirectArguments);
+        buffers["_VisibleIDBuffer"] = m_VisibleIDBuffer = new ShaderBuffer(count, sizeof(int));
         mowed = new MowedBlades(CollectionsMarshal.AsSpan(grassData));
         buffers["_MowedBlades"] = mowed.Buffer;
         CreateCutterBuffer(InitialCutterCapacity);

@@ -18,11 +18,11 @@ internal sealed class MowedBlades
             standing[id] = (uploaded[id].position, id);
 
         bits = new uint[standingCount / BitsPerWord + 1];
-        Buffer = new GpuBuffer(bits.Length, sizeof(uint));
+        Buffer = new ShaderBuffer(bits.Length, sizeof(uint));
         Buffer.Upload<uint>(bits);
     }
 
-    public GpuBuffer Buffer { get; }
+    public ShaderBuffer Buffer { get; }
 
     /// <summary>Marks whatever is missing from the list. Removals keep its order, so one walk finds them all.</summary>
     public void CatchUp(ReadOnlySpan<GrassData> blades)

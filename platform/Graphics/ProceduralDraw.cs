@@ -7,4 +7,4 @@ public readonly record struct ComputeDispatch(ComputeProgram Program, int Kernel
 
 /// <summary>Triangles whose number only the GPU knows, from the record in <paramref name="Arguments"/>.</summary>
 public readonly record struct ProceduralDraw(
-    ProceduralMaterial Material, GpuBuffer Arguments, Bounds Bounds, ShadowMode Shadows, int Layer);
+    ProceduralMaterial Material, ShaderBuffer Arguments, Bounds Bounds, ShadowMode Shadows, int Layer);

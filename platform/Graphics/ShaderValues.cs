@@ -13,7 +13,7 @@ public sealed class ShaderValues
 
     public Dictionary<string, Matrix4x4> Matrices { get; } = [];
 
-    public Dictionary<string, GpuBuffer> Buffers { get; } = [];
+    public Dictionary<string, ShaderBuffer> Buffers { get; } = [];
 
     public Dictionary<string, Texture> Textures { get; } = [];
 

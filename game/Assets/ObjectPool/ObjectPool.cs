@@ -14,6 +14,7 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     public EngineObject? ObjectPoolVariables;
     public ObjectPoolStruct<ParticleSystem> grassParticlePool = new();
     public ObjectPoolStruct<ParticleRenderer> grassParticleRendererPool = new();
+    public ObjectPoolStruct<GrassCutter> grassCutterObjectPool = new();
     public ObjectPoolStruct<ParticleSystem> obstacleDestroyParticlePool = new();
     public ObjectPoolStruct<ParticleSystem> gateCollectParticlePool = new();
     public ObjectPoolStruct<ParticleSystem> moneyCollectParticlePool = new();

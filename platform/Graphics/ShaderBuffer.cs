@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace TurfToss.Platform.Graphics;
 
-public enum GpuBufferKind
+public enum ShaderBufferKind
 {
     Structured,
 
@@ -17,7 +17,7 @@ public enum GpuBufferKind
 /// An array on the GPU. What is written waits here until a picture needs it, so a buffer works the same without a
 /// device. The device may make an append buffer shorter than asked for, if it cannot bind that much.
 /// </summary>
-public sealed class GpuBuffer(int count, int stride, GpuBufferKind kind = GpuBufferKind.Structured)
+public sealed class ShaderBuffer(int count, int stride, ShaderBufferKind kind = ShaderBufferKind.Structured)
 {
     private byte[] written = [];
 
@@ -25,7 +25,7 @@ public sealed class GpuBuffer(int count, int stride, GpuBufferKind kind = GpuBuf
 
     public int Stride => stride;
 
-    public GpuBufferKind Kind => kind;
+    public ShaderBufferKind Kind => kind;
 
     /// <summary>The content as the game last wrote it; empty if it never did.</summary>
     public ReadOnlySpan<byte> Written => written;
