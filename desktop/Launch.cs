@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using TurfToss.Desktop.Devices;
 using TurfToss.Desktop.OpenGL;
 using TurfToss.Desktop.Windowing;
 
@@ -14,6 +15,7 @@ public sealed class Launch : IDisposable
     private const string IconPath = "sprites/icon";
 
     private readonly PosixSignalRegistration[] signals;
+    private readonly Speakers? speakers;
     private volatile bool wasSignalled;
 
     public Launch(EngineOptions options, bool windowed = true)
@@ -24,7 +26,8 @@ public sealed class Launch : IDisposable
             Window = new GameWindow(options.ScreenSize);
             Events = new WindowEvents(Window);
             Device = new GlDevice(Window);
-            options = options with { Graphics = Device };
+            speakers = Speakers.TryOpen();
+            options = options with { Graphics = Device, Audio = speakers, Haptics = new GamepadRumble() };
         }
         Engine = new Engine(options);
     }
@@ -85,6 +88,7 @@ public sealed class Launch : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        speakers?.Dispose();
         Window?.Dispose();
         foreach (var signal in signals)
             signal.Dispose();

@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.Diagnostics;
+using TurfToss.Desktop;
+using TurfToss.Desktop.Commands;
+
+namespace TurfToss.Tests.Desktop;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("turf-toss-test-");
+
+    private string LogPath => Path.Combine(data.FullName, "game.log");
+
+    [Theory]
+    [InlineData("--scene shapes", "SDL_VIDEO_DRIVER=offscreen", "no display")]
+    [InlineData("--scene nowhere", "", "There is no scene 'nowhere'")]
+    [InlineData("--sideways", "", "--sideways")]
+    public void WhatCannotStartIsExplainedInOneLine(string arguments, string variable, string explanation)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Launch).Assembly.Location, "--data-dir", data.FullName, .. arguments.Split()])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        if (variable.Split('=') is [var name, var value])
+            start.Environment[name] = value;
+
+        using var program = Process.Start(start)!;
+        if (!program.WaitForExit(TimeSpan.FromMinutes(1)))
+            program.Kill();
+
+        Assert.Contains(explanation, Assert.Single(Lines(program.StandardError.ReadToEnd())));
+        Assert.NotEqual(0, program.ExitCode);
+    }
+
+    [Fact]
+    public void TheLogKeepsEverythingAndTheConsoleOnlyWhatWentWrong()
+    {
+        var (exitCode, console) = Run(data.FullName, () =>
+        {
+            Log.Info("<color=green>All well</color>");
+            Log.Warning("Mind the gap");
+            throw new InvalidOperationException("The wheels came off");
+        });
+
+        Assert.Equal(GameCommand.Failure, exitCode);
+        Assert.Collection(console, line => Assert.Contains("Mind the gap", line), line => Assert.EndsWith(LogPath, line));
+        Assert.Matches(@"(?s)Info: All well\s.*Mind the gap.*The wheels came off\s+at ", File.ReadAllText(LogPath));
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenDoesNotStopTheProgram()
+    {
+        File.WriteAllText(LogPath, "A file, where a folder is wanted.");
+
+        var (exitCode, console) = Run(Path.Combine(LogPath, "data"), () => Log.Info("Nowhere to go"));
+
+        Assert.Equal(GameCommand.Success, exitCode);
+        Assert.Empty(console);
+    }
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    private static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    private static (int ExitCode, string[] Console) Run(string dataFolder, Action work)
+    {
+        var command = new RootCommand { GameCommand.DataFolder };
+        command.SetLaunch((_, _) =>
+        {
+            work();
+            return GameCommand.Success;
+        });
+        using var console = new StringWriter();
+        int exitCode = command.Parse(["--data-dir", dataFolder]).Invoke(new InvocationConfiguration { Error = console });
+        return (exitCode, Lines(console.ToString()));
+    }
+}
