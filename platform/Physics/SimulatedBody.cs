@@ -11,6 +11,7 @@ internal sealed class SimulatedBody
     private readonly Vector3 localCenter;
     private int placedVersion = -1;
     private float mass;
+    private bool isStepping;
 
     public SimulatedBody(RigidBody body, World world)
     {
@@ -26,6 +27,7 @@ internal sealed class SimulatedBody
 
     public void BeforeStep()
     {
+        isStepping = true;
         if (body.Transform.Version != placedVersion)
             (Twin.Position, Twin.Orientation) = (body.Transform.ToWorldPoint(localCenter), body.Transform.Rotation);
         if (mass != body.Mass)
@@ -47,19 +49,20 @@ internal sealed class SimulatedBody
             Twin.AngularVelocity = body.AngularVelocity;
     }
 
-    public void AfterStep()
+    public void AfterStepOnce()
     {
+        if (!isStepping)
+            return;
+        isStepping = false;
+
         var transform = body.Transform;
-        if (Twin.IsActive)
+        if (Twin.IsActive || transform.Version != placedVersion)
         {
             transform.Rotation = Twin.Orientation;
             transform.Position += (Vector3)Twin.Position - transform.ToWorldPoint(localCenter);
-            (body.Velocity, body.AngularVelocity) = (Twin.Velocity, Twin.AngularVelocity);
-        }
-        else
-        {
-            body.Velocity = body.AngularVelocity = Vector3.Zero;
         }
         placedVersion = transform.Version;
+        body.Velocity = Twin.IsActive ? Twin.Velocity : Vector3.Zero;
+        body.AngularVelocity = Twin.IsActive ? Twin.AngularVelocity : Vector3.Zero;
     }
 }

@@ -46,8 +46,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         foreach (var collider in colliders)
             Place(collider);
         world.Step(GameTime.PhysicsStep, multiThread: false);
-        foreach (var simulated in bodies.Values)
-            simulated.AfterStep();
+        foreach (var body in bodies.Keys)
+            ReadBack(body);
         ReportContacts();
     }
 
@@ -80,6 +80,15 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             Remove(body);
         else if (!bodies.ContainsKey(body))
             bodies[body] = new SimulatedBody(body, world);
+    }
+
+    // The bodies above come first, or their movement would be added to this one's own.
+    private void ReadBack(RigidBody body)
+    {
+        if (body.Transform.Parent?.SceneObject.GetInParents<RigidBody>() is { } above)
+            ReadBack(above);
+        if (bodies.TryGetValue(body, out var simulated))
+            simulated.AfterStepOnce();
     }
 
     private void Place(Collider collider)

@@ -12,6 +12,9 @@ internal sealed class TriggerTracker
     /// <summary>Whatever goes faster than this has been put somewhere else, and touches nothing on the way.</summary>
     private const float JumpSpeed = 120f;
 
+    /// <summary>Of two things met side by side, the one met more squarely counts as nearer.</summary>
+    private const float TieBreak = 0.05f;
+
     private readonly List<Entry> entries = [];
     private readonly List<ColliderPair> overlapping = [];
     private readonly List<ColliderPair> left = [];
@@ -88,8 +91,9 @@ internal sealed class TriggerTracker
         overlapping.Add(pair);
 
         // Nearest first, so that of two targets on a path the one in front takes the hit.
-        var apart = Vector3.Abs(a.Bounds.Center - movement - b.Bounds.Center) - a.Bounds.HalfSize - b.Bounds.HalfSize;
-        float gap = Vector3.Max(apart, Vector3.Zero).Length();
+        var between = Vector3.Abs(a.Bounds.Center - movement - b.Bounds.Center);
+        var apart = Vector3.Max(between - a.Bounds.HalfSize - b.Bounds.HalfSize, Vector3.Zero);
+        float gap = apart.Length() + between.Length() * TieBreak;
         int place = arrivals.Count;
         while (place > 0 && arrivals[place - 1].Gap > gap)
             place--;
