@@ -19,7 +19,7 @@ public class Colon : Component, ITriggerListener
     {
         if (!ThrownHits.TryAbsorb(other))
             return;
-        health -= PlayerStateMachine.Instance.GetThrowableData(out _).damage;
+        health -= PlayerStateMachine.Instance.GetThrowableData(out _)!.damage;
         OnHealthDecrease();
         if (health <= 0)
             OnDeath();
