@@ -37,7 +37,7 @@ public sealed class MeshInstances
             bool blends = draw.Material.Blends || draw.Tint.A < 1f;
             if (draw.CastsShadow && !blends && shadows.Covers(bounds))
                 casting.Add(Choose(draw, i));
-            if (!bounds.Meets(frustum))
+            if (!bounds.Meets(frustum) || IsLostInFog(bounds, camera, list.Atmosphere))
                 continue;
             if (blends)
                 SeeThrough.Add((AddInstance(draw), bounds.Center));
@@ -48,6 +48,15 @@ public sealed class MeshInstances
         Batch(solid, draws, Solid);
         Batch(casting, draws, ShadowCasters);
         Buffer.Upload<Instance>(CollectionsMarshal.AsSpan(instances));
+    }
+
+    // Anything taller would still show, as a silhouette against the sky.
+    private static bool IsLostInFog(Bounds bounds, Camera camera, Atmosphere atmosphere)
+    {
+        const float HazeHeight = 3f;
+        var (offset, forward) = (bounds.Center - camera.Transform.Position, camera.Transform.Forward);
+        float nearest = Vector3.Dot(offset, forward) - Vector3.Dot(bounds.HalfSize, Vector3.Abs(forward));
+        return nearest > atmosphere.FogEnd && offset.Y + bounds.HalfSize.Y < HazeHeight;
     }
 
     private static Choice Choose(in MeshDraw draw, int index) =>
