@@ -11,7 +11,7 @@ public sealed class ControlPanel : Component
 
     protected override void OnCreated()
     {
-        RefreshIcons();
+        ShowSavedSwitches();
         SoundManager.GetSoundControl();
     }
 
@@ -19,8 +19,7 @@ public sealed class ControlPanel : Component
 
     public void VibrationButton() => VibrationManager.ControlVibration();
 
-    /// <summary>Wired after each switch's own call.</summary>
-    public void RefreshIcons()
+    private void ShowSavedSwitches()
     {
         ShowSwitch(SoundManager.IsSoundsEnabled == 1, soundOnImage, soundOffImage);
         ShowSwitch(VibrationManager.IsVibrationEnabled == 1, vibrationOnImage, vibrationOffImage);

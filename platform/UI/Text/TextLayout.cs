@@ -14,7 +14,8 @@ internal sealed class TextLayout
     // The typeface is slim for a toy world, so every stroke is fattened a little.
     private const float PlainWeight = 0.018f;
     private const float BoldWeight = 0.036f;
-    private const float LetterSpacing = 0.02f;
+    private const float LetterSpacing = 0.025f;
+    private const float WordSpacing = 0.1f;
 
     private static readonly List<StyledCharacter> characters = [];
     private static readonly List<(int Start, int End, float Width)> lines = [];
@@ -46,7 +47,8 @@ internal sealed class TextLayout
         }
     }
 
-    private static float AdvanceOf(int index) => GlyphAtlas.Get(characters[index].Character).Advance + LetterSpacing;
+    private static float AdvanceOf(int index) =>
+        GlyphAtlas.Get(characters[index].Character).Advance + (characters[index].Character == ' ' ? WordSpacing : LetterSpacing);
 
     private static float Limit(float length) => length > 0f ? length : float.PositiveInfinity;
 
