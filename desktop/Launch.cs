@@ -62,12 +62,15 @@ public sealed class Launch : IDisposable
     }
 
     /// <summary>Runs in real time until asked to quit, sleeping between frames.</summary>
-    public void Play()
+    public void Play() => Play(until: () => QuitRequested);
+
+    /// <summary>Runs in real time until the condition holds, which is asked between pictures.</summary>
+    public void Play(Func<bool> until)
     {
         Window?.WaitsForDisplay = true;
         var pacer = new FramePacer();
         long then = Stopwatch.GetTimestamp();
-        while (!QuitRequested)
+        while (!until())
         {
             long now = Stopwatch.GetTimestamp();
             for (int frames = pacer.TakeFrames(Stopwatch.GetElapsedTime(then, now)); frames > 0; frames--)

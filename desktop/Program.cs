@@ -1,4 +1,5 @@
 using TurfToss.Desktop.Commands;
 
 var program = PlayCommand.Create();
+program.Add(EditCommand.Create());
 return program.Parse(args).Invoke();

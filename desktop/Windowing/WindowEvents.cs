@@ -6,7 +6,8 @@ namespace TurfToss.Desktop.Windowing;
 /// <summary>Passes the window's events on to the engine: pointer, keys, text and focus.</summary>
 public sealed class WindowEvents(GameWindow window)
 {
-    public bool CloseRequested { get; private set; }
+    /// <summary>A tool that would rather ask first sets this back.</summary>
+    public bool CloseRequested { get; set; }
 
     /// <summary>Off while a script plays, so that a passing mouse cannot disturb it.</summary>
     public bool PassesInput { get; set; } = true;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using TurfToss.Platform.Scenes;
 
 namespace TurfToss.Platform.Content;
@@ -18,6 +19,7 @@ public static class ContentLibrary
     private static readonly Dictionary<string, ContentNode> documents = [];
     private static readonly Dictionary<string, EngineObject> loaded = [];
     private static readonly Dictionary<string, Color> palette = [];
+    private static readonly ConditionalWeakTable<object, string> tableFiles = [];
 
     /// <summary>Every scene, template and asset.</summary>
     public static IEnumerable<string> Paths => files.Keys.Where(path => path != SettingsPath);
@@ -27,6 +29,9 @@ public static class ContentLibrary
     public static IReadOnlyList<string> BuildOrder { get; private set; } = [];
 
     public static IReadOnlyDictionary<string, Color> Palette => palette;
+
+    /// <summary>For the tool that writes record tables: one that is named but not there yet is no mistake.</summary>
+    public static bool StartsMissingTablesEmpty { get; set; }
 
     internal static TypeCatalog Types { get; private set; } = null!;
 
@@ -55,6 +60,9 @@ public static class ContentLibrary
     /// <summary>Where the scene of that name is on disk.</summary>
     public static string FileOfScene(string name) => files[scenePaths[name]];
 
+    /// <summary>Where on disk the record table is that this very list was read from, if it was.</summary>
+    public static string? FileOfTable(object list) => tableFiles.TryGetValue(list, out string? file) ? file : null;
+
     internal static void Open(IEnumerable<string> folders, IEnumerable<Assembly> assemblies)
     {
         Types = new TypeCatalog(assemblies.Prepend(typeof(ContentLibrary).Assembly));
@@ -62,6 +70,7 @@ public static class ContentLibrary
         scenePaths.Clear();
         documents.Clear();
         loaded.Clear();
+        StartsMissingTablesEmpty = false;
         foreach (string folder in folders)
             Index(folder);
         ReadSettings(Document(SettingsPath));
@@ -88,9 +97,17 @@ public static class ContentLibrary
         ? HierarchyReader.ReadScene(path, Document(path))
         : throw new ContentException(ScenesFolder + name + Yaml, 0, $"unknown scene '{name}'");
 
-    /// <summary>A file named by another one, which it lies beside.</summary>
-    internal static string FileBeside(ContentNode name) => Path.Combine(
-        Path.GetDirectoryName(files[Path.ChangeExtension(name.File, null)])!, Path.GetFileName(name.AsWord()));
+    /// <summary>Reads a record table, which lies beside the file that names it.</summary>
+    internal static object ReadTable(ContentNode name, Type listType)
+    {
+        string file = Path.Combine(
+            Path.GetDirectoryName(files[Path.ChangeExtension(name.File, null)])!, Path.GetFileName(name.AsWord()));
+        object list = StartsMissingTablesEmpty && !File.Exists(file)
+            ? FieldModel.MakeList(listType, [])
+            : RecordTable.Read(file, FieldModel.ElementTypeOf(listType)!);
+        tableFiles.Add(list, file);
+        return list;
+    }
 
     private static void Index(string folder)
     {

@@ -77,7 +77,7 @@ internal sealed class FieldReader(Transform? here, Transform? top)
     {
         var element = FieldModel.ElementTypeOf(type)!;
         if (node is { Word: not null, IsNull: false } && !type.IsArray && RecordTable.CanHold(element))
-            return RecordTable.Read(ContentLibrary.FileBeside(node), element);
+            return ContentLibrary.ReadTable(node, type);
         return FieldModel.MakeList(type, [.. node.AsList().Select(item => Read(item, element))]);
     }
 

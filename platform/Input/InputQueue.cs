@@ -46,6 +46,7 @@ public sealed class InputQueue
     {
         Kind.Move => Pointer.AnyButtonChanged && entry.Position != Pointer.Position,
         Kind.Button => entry.IsDown && Pointer.AnyButtonChanged,
+        Kind.Key when !entry.IsDown && (Key)entry.Code == Key.Control => Keyboard.AnyWentDown,
         Kind.Key => entry.IsDown && (Keyboard.WentDown((Key)entry.Code) || Keyboard.TypedText.Length > 0),
         Kind.Character => Keyboard.WentDown(Key.Backspace) || Keyboard.WentDown(Key.Enter),
         _ => false,

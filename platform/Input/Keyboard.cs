@@ -8,6 +8,8 @@ public static class Keyboard
 
     public static string TypedText { get; internal set; } = "";
 
+    internal static bool AnyWentDown => wentDown.Count > 0;
+
     public static bool WentDown(Key key) => wentDown.Contains(key);
 
     public static bool IsHeld(Key key) => held.Contains(key);

@@ -145,7 +145,7 @@ public sealed class TestGame : IDisposable
         return new Engine(adjust(new EngineOptions
         {
             DataFolder = DataFolder,
-            Assemblies = [GameStatics.Game, typeof(TestGame).Assembly],
+            Assemblies = [GameStatics.Game, typeof(TurfToss.Editor.EditMode).Assembly, typeof(TestGame).Assembly],
             ContentFolders = [ContentLibrary.FindFolder(), ContentFolder],
             Seed = 1,
             Clock = Clock,

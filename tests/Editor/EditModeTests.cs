@@ -1,0 +1,155 @@
+using TurfToss.Editor;
+
+namespace TurfToss.Tests.Editor;
+
+public sealed class EditModeTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(960f, 540f);
+
+    private readonly TestGame game = new(EditMode.Adjust, ("scenes/yard.yaml", GrassYard.Scene("""
+          - { name: Tool, components: [PFUpdater] }
+          - { name: Runner, components: [Mover] }
+        """, renderer: "{ grassData: lawn.blades }")));
+
+    private Workbench workbench = null!;
+
+    public EditModeTests() => Open("yard");
+
+    private List<GrassData> Blades => Stage.Find<GrassComputeScript>()!.grassData;
+
+    private string BladeFile => Path.Combine(game.ContentFolder, "scenes", "lawn.blades");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void GeneratedAndBrushedGrassIsThereAgainAfterSavingAndReopening()
+    {
+        Click("Generate", "Generate on this surface", "Paint-Edit", "Remove");
+        game.Tap(Middle);
+        int afterRemoving = Blades.Count;
+        Click("Add");
+        game.Tap(Middle);
+        Assert.InRange(afterRemoving, 800, 950);
+        Assert.True(Blades.Count > afterRemoving);
+
+        Click("Save", "Leave");
+        Assert.True(workbench.IsClosed);
+        var saved = Blades.ToList();
+        game.Relaunch();
+        Open("yard");
+
+        Assert.Equal(saved, Blades);
+        Assert.Equal([BladeFile], Directory.GetFiles(Path.GetDirectoryName(BladeFile)!, "*.blades*"));
+    }
+
+    [Fact]
+    public void UndoTakesBackAWholeStrokeAndWithItTheUnsavedMark()
+    {
+        Click("Generate", "Generate on this surface", "Save", "Paint-Edit", "Remove");
+        var before = Blades.ToList();
+        game.Engine.Input.MovePointer(Middle);
+        game.Engine.Input.PressPointer();
+        game.Step(10);
+        game.Tap(Middle + new Vector2(200f, 0f));
+        Assert.True(workbench.Blades!.HasUnsavedWork);
+
+        // All in one frame, as a slow picture delivers them.
+        game.Engine.Input.PressKey(Key.Control);
+        game.Engine.Input.PressKey(Key.Z);
+        game.Engine.Input.ReleaseKey(Key.Z);
+        game.Engine.Input.ReleaseKey(Key.Control);
+        game.Step();
+
+        Assert.Equal(before, Blades);
+        Assert.False(workbench.Blades.HasUnsavedWork);
+    }
+
+    [Fact]
+    public void AsksBeforeClearingAndBeforeLeavingUnsavedWork()
+    {
+        Click("Generate", "Generate on every surface", "Clear all grass", "Cancel", "Leave", "Cancel");
+        Assert.Equal(1000, Blades.Count);
+        Assert.False(workbench.IsClosed);
+
+        Click("Clear all grass", "Confirm", "Leave", "Confirm");
+        Assert.Empty(Blades);
+        Assert.True(workbench.IsClosed);
+        Assert.False(File.Exists(BladeFile));
+    }
+
+    [Fact]
+    public void AFailedSaveKeepsTheOldFileAndTheWorkUnsaved()
+    {
+        Click("Generate", "Generate on this surface", "Save", "Thin mesh grass by a tenth");
+        Directory.CreateDirectory(BladeFile + ".tmp");
+
+        Click("Save");
+
+        game.ExpectError("Could not save lawn.blades");
+        Assert.True(workbench.Blades!.HasUnsavedWork);
+        Assert.Equal(1000, RecordTable.Read<GrassData>(BladeFile).Count);
+    }
+
+    [Fact]
+    public void ADamagedBladeFileIsAnErrorThatNamesIt()
+    {
+        Click("Generate", "Generate on this surface", "Save");
+        game.Relaunch(() => File.WriteAllBytes(BladeFile, File.ReadAllBytes(BladeFile)[..^5]));
+
+        Assert.Contains("lawn.blades", Assert.Throws<ContentException>(() => Open("yard")).Message);
+    }
+
+    [Fact]
+    public void ThePreferenceToolAndResetStepsWorkFromTheirButtons()
+    {
+        Click("Kind/Button", "Kind/Button");
+        Type("Key/Input", "Level");
+        Type("Value to set/Input", "4");
+        Click("Set");
+        Assert.Equal(4, Preferences.GetInt("Level"));
+        Assert.Equal("4", game.Get<InputField>("Last read/Input").Text);
+
+        game.Tap(game.Object("Owners").Transform.Children[1].Position.AsVector2());
+        Click("Run reset step");
+        Assert.Same(game.Object("Runner").Transform, game.Get<Mover>("Runner").target);
+    }
+
+    [Fact]
+    public void EverySceneOpensWithEveryTabBrushAndListedObject()
+    {
+        foreach (string scene in ContentLibrary.SceneNames.ToList())
+        {
+            game.Relaunch();
+            Open(scene);
+            if (workbench.Maker is not null)
+                Click("Remove", "Edit", "Reproject", "Flood", "Generate", "General Settings");
+            foreach (var owner in game.Object("Owners").GetAllInChildren<Button>())
+                owner.OnClick.Invoke();
+            game.Step();
+            Assert.True(workbench.Blades is null or { HasUnsavedWork: false, IsNamedByScene: true }, scene);
+        }
+    }
+
+    private void Open(string scene)
+    {
+        workbench = EditMode.Open(() => game.Engine.Open(scene));
+        game.Step(2);
+    }
+
+    private void Click(params string[] paths)
+    {
+        foreach (string path in paths)
+        {
+            game.Tap(path);
+            game.Step();
+        }
+    }
+
+    private void Type(string path, string text)
+    {
+        Click(path);
+        game.Press(Key.Backspace);
+        game.Engine.Input.Type(text);
+        game.Step();
+    }
+}
