@@ -41,12 +41,16 @@ public sealed class Label : Graphic
         layout ??= new TextLayout();
         layout.Update(new TextRequest(Text, Size, FontSize, Align, Wrap, Outline));
 
+        // A fading letter would turn muddy as its outline showed through, so the outline leaves first.
+        float opacity = Outline > 0f ? Color.A * brush.Tint.A : 1f;
+        var edge = OutlineColor.WithAlpha(OutlineColor.A * Color.A * opacity);
+        var face = Color.WithAlpha(Color.A * (2f - opacity));
+
         // Whole passes, so that no letter's outline covers its neighbour.
-        var edge = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
         if (Shadow > 0f)
             layout.Paint(brush, edge, Outline, Shadow, usesTagColors: false);
         if (Outline > 0f)
             layout.Paint(brush, edge, Outline, 0f, usesTagColors: false);
-        layout.Paint(brush, Color, 0f, 0f, usesTagColors: true);
+        layout.Paint(brush, face, 0f, 0f, usesTagColors: true);
     }
 }
