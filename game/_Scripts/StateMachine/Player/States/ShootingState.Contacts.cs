@@ -4,6 +4,7 @@ namespace BRASK._Scripts.StateMachine.States;
 public sealed partial class ShootingState
 {
     private const string FinishLineTag = "LevelEnd";
+    private const float ToppleTorque = 10f;
 
     // Two endings can be touched in one physics step, before this state has seen the first.
     private static bool IsRunOver => GameManager.Instance.isFinished;
@@ -11,10 +12,20 @@ public sealed partial class ShootingState
     /// <summary>Only the first case that fits counts.</summary>
     public override void OnActorTriggerEnter(Collider other)
     {
-        if (other.Get<SpeedChanger>() is { } zone)
+        if (other.Get<FragileHolder>() is { isAlive: true } shelf)
+            Shove(shelf);
+        else if (other.Get<IObstacle>() is { } obstacle)
+            Bump(obstacle);
+        else if (other.Get<LevelEnd>() is { } levelEnd)
+            levelEnd.EndLevel();
+        else if (other.Get<SpeedChanger>() is { } zone)
             Rig.mover.speed = zone.GetSpeed();
+        else if (other.Get<Gate>() is { } gate)
+            gate.Collect(Rig.collider);
         else if (other.Get<MoneyHolder>() is { } pickup)
             Collect(pickup);
+        else if (other.Get<Colon>() is { } column)
+            Crash(column, other);
         else if (other.SceneObject.Tag == FinishLineTag && !IsRunOver)
             CrossFinishLine();
     }
@@ -32,6 +43,31 @@ public sealed partial class ShootingState
         writer.Animation();
         MoneyControlManager.Instance.ChangeMoney(pickup.money);
         pickup.SceneObject.Destroy();
+    }
+
+    private void Shove(FragileHolder shelf)
+    {
+        shelf.Push(0f);
+        _stateMachine.SetAnimation(Hand.Animation.Push);
+        CameraManager.Instance.ShakeCamera();
+    }
+
+    private void Bump(IObstacle obstacle)
+    {
+        obstacle.OnTargetEnter(Rig.collider);
+        CameraManager.Instance.ShakeCamera();
+    }
+
+    private void Crash(Colon column, Collider touched)
+    {
+        if (!IsRunOver)
+            GameManager.Instance.LevelComplete(false);
+        CameraManager.Instance.ShakeCamera();
+        ObjectPool.Instance.hitParticlePool.Get().Transform.Position = touched.ClosestPoint(_stateMachine.Transform.Position);
+
+        var body = column.Get<RigidBody>()!;
+        body.IsKinematic = false;
+        body.AddTorqueImpulse(Directions.Right * ToppleTorque);
     }
 
     private void CrossFinishLine()
