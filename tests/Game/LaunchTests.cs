@@ -13,7 +13,8 @@ public class LaunchTests
         game.Advance(seconds: 1);
 
         game.Tap(Screen.Size / 2f);
-        game.AdvanceUntil(() => Stage.Find<BRASK._Scripts.Throwable.Throwable>() is not null, limitSeconds: 2);
+        game.AdvanceUntil(
+            () => Stage.FindAll<BRASK._Scripts.Throwable.Throwable>().Exists(thrown => thrown.Transform.Parent is null), limitSeconds: 2);
 
         Assert.True(PlayerStateMachine.Instance.Transform.Position.Z > 1f);
     }
