@@ -16,6 +16,18 @@ vec3 sunLight(vec3 normal)
     return mix(shadeLight(normal), sunColor.rgb, min(facing, 1.1));
 }
 
+// Colours deepen as the light fails, rather than turn grey.
+vec3 underLight(vec3 color, vec3 light)
+{
+    return color * light * mix(vec3(1.0), color, clamp((1.0 - light.g) * 1.5, 0.0, 0.4));
+}
+
+// How much a cast shadow shows. Faces turned from the sun lie in their own, whose ragged edge must not be seen.
+float shadowStrength(vec3 normal)
+{
+    return smoothstep(0.0, 0.35, dot(normal, towardsSun.xyz));
+}
+
 // A broad highlight and a pale rim, as on soft plastic. Level ground gets neither, so that it keeps its colour.
 float sheen(vec3 position, vec3 normal)
 {
@@ -44,10 +56,16 @@ vec3 fogged(vec3 color, float amount)
 
 layout(binding = 1) uniform sampler2DShadow shadowMap;
 
+const vec2 ShadowTaps[4] = vec2[](vec2(0.9, 0.35), vec2(-0.35, 0.9), vec2(-0.9, -0.35), vec2(0.35, -0.9));
+
 // 1 in the sun, 0 in shadow. Shadows fade out towards the edge of the map instead of ending there.
 float sunShare(vec3 coordinates)
 {
+    vec2 texel = 1.0 / textureSize(shadowMap, 0);
     vec2 fromMiddle = abs(coordinates.xy - 0.5);
     float beyond = clamp(max(fromMiddle.x, fromMiddle.y) * 16.0 - 7.0, 0.0, 1.0);
-    return max(textureLod(shadowMap, coordinates, 0.0), beyond);
+    float sun = 0.0;
+    for (int i = 0; i < 4; i++)
+        sun += textureLod(shadowMap, coordinates + vec3(ShadowTaps[i] * texel, 0.0), 0.0);
+    return max(sun / 4.0, beyond);
 }

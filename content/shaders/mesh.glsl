@@ -25,8 +25,9 @@ void main()
 #ifdef LIT
     vec3 normal = worldNormal();
     shadowAt = shadowCoordinates(position, normal);
-    shadeColor = color.rgb * shadeLight(normal);
-    color.rgb = color.rgb * sunLight(normal) + sheen(position, normal);
+    vec3 sunlit = underLight(color.rgb, sunLight(normal)) + sheen(position, normal);
+    shadeColor = mix(sunlit, underLight(color.rgb, shadeLight(normal)), shadowStrength(normal));
+    color.rgb = sunlit;
 #endif
 #ifdef PICTURE
     uv = vertexUv * tilingAndOffset.xy + tilingAndOffset.zw;

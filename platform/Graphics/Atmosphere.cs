@@ -36,11 +36,11 @@ public sealed class Atmosphere : Component, IDrawable
 
     /// <summary>The light on a top face in shadow.</summary>
     [Authored]
-    public Color Ambient { get; set; } = new(0.7f, 0.74f, 0.87f);
+    public Color Ambient { get; set; } = new(0.77f, 0.78f, 0.9f);
 
     /// <summary>The light that the ground throws back at undersides.</summary>
     [Authored]
-    public Color GroundAmbient { get; set; } = new(0.62f, 0.57f, 0.64f);
+    public Color GroundAmbient { get; set; } = new(0.67f, 0.62f, 0.7f);
 
     public void Draw(DrawList list) => list.Atmosphere = this;
 
