@@ -1,7 +1,7 @@
 namespace BRASK._Scripts;
 
 /// <summary>Routes the events of animation clips to wired events, by their text.</summary>
-public class AnimationEventHolder : Component
+public class AnimationEventHolder : Component, IAnimationEventListener
 {
     public AnimationEventData[] animationEventData = [];
 
@@ -17,6 +17,8 @@ public class AnimationEventHolder : Component
         }
         OnEventInvoked.Invoke(parameter);
     }
+
+    void IAnimationEventListener.OnAnimationEvent(string text) => Execute(text);
 
     [Record]
     public class AnimationEventData

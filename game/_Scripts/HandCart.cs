@@ -4,14 +4,20 @@ namespace BRASK._Scripts;
 
 /// <summary>
 /// The cart that carries a hand. The player's states move and turn hands in a single frame, and lift them onto a
-/// mower's grip; the cart keeps its wheels on the track and drives after its hand. It only changes the picture.
+/// mower's grip; the cart keeps its wheels on the track and drives after its hand.
 /// </summary>
 public sealed class HandCart : Component
 {
     [Authored] private Hand hand = null!;
 
+    // The part that turns into a swerve. The throw point is outside it, so that swerving never spoils the aim.
+    [Authored] private Transform chassis = null!;
+
     // Each is as high above the ground as its wheels' radius.
     [Authored] private Transform[] axles = [];
+
+    // How far from the track's middle it can go before a wheel leaves the road.
+    [Authored] private float xClamp = 4f;
 
     // How far behind a mower's grip the cart stands, and how far from its neighbour.
     [Authored] private float gripReach = 0.7f;
@@ -41,12 +47,14 @@ public sealed class HandCart : Component
 
         place = Vector3.Lerp(place, WantedPlace(), eagerness);
         var position = player.Transform.ToWorldPoint(place);
+        position.X = Math.Clamp(position.X, -xClamp, xClamp);
         var travel = position - lastPosition;
         lastPosition = position;
 
         turn = float.Lerp(turn, Math.Clamp(travel.X / GameTime.FrameDelta * steering, -maxTurn, maxTurn), eagerness);
         Transform.Position = position;
-        Transform.Rotation = player.Transform.Rotation * Rotations.FromEuler(Directions.Up * turn);
+        Transform.Rotation = player.Transform.Rotation;
+        chassis.LocalEulerAngles = Directions.Up * turn;
         foreach (var axle in axles)
             axle.LocalRotation *= Quaternion.CreateFromAxisAngle(Directions.Right, travel.Z / axle.LocalPosition.Y);
     }

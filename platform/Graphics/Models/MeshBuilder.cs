@@ -87,6 +87,16 @@ internal sealed class MeshBuilder
         }
     }
 
+    /// <summary>Adds a swollen, inside-out copy of everything, which shows only as a rim around the silhouette.</summary>
+    public void AddOutline(float width, Color color)
+    {
+        var (vertexCount, cornerCount) = (VertexCount, triangles.Count);
+        for (int i = 0; i < vertexCount; i++)
+            AddVertex(positions[i] + normals[i] * width, Directions.Up, uvs[i], color);
+        for (int i = cornerCount - 1; i >= 0; i--)
+            triangles.Add(triangles[i] + vertexCount);
+    }
+
     /// <summary>A copy in which every triangle is shaded flat, like a cut gem.</summary>
     public MeshBuilder Faceted()
     {

@@ -30,6 +30,10 @@ public sealed class Model : Mesh
     [Authored] private Color color = Color.White;
     [Authored] private Color topColor = Color.Clear;
 
+    // The width of a drawn rim around smooth shapes. It doubles the triangles.
+    [Authored] private float outline = 0f;
+    [Authored] private Color outlineColor = Color.Black;
+
     [Authored] private Vector3 scale = Vector3.One;
     [Authored] private Vector3 rotation = Vector3.Zero;
     [Authored] private Vector3 position = Vector3.Zero;
@@ -68,6 +72,8 @@ public sealed class Model : Mesh
         foreach (var part in parts)
             builder.Add(part.Data, Matrix4x4.Identity, Color.White);
         builder.Paint(color, topColor == Color.Clear ? color : topColor);
+        if (outline > 0f)
+            builder.AddOutline(outline, outlineColor);
         return (faceted ? builder.Faceted() : builder).Build();
     }
 
