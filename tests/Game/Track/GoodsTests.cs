@@ -1,0 +1,76 @@
+using BRASK._Scripts;
+using static TurfToss.Tests.Game.Track.TestTrack;
+
+namespace TurfToss.Tests.Game.Track;
+
+public class GoodsTests
+{
+    [Theory]
+    [InlineData(-2.25f, 22f)]
+    [InlineData(0f, 26f)]
+    [InlineData(2.25f, 22f)]
+    [InlineData(2.25f, 32f)]
+    [InlineData(-2.25f, 32f)]
+    public void EveryGoodOfAShelfIsDeliveredOnce(float x, float z)
+    {
+        using var track = new TestTrack(At("band", 0f, 20f), At("shelf", x, z));
+        var shelf = Stage.Find<FragileHolder>()!;
+        var goods = shelf.fragileObjects.ToHashSet();
+        var delivered = new List<Fragile>();
+        Stage.Find<Band>()!.OnFragileCollected += delivered.Add;
+
+        track.Hit(shelf, goods.Count);
+        Assert.False(shelf.IsAlive());
+        track.Game.Advance(5);
+
+        Assert.Equal(goods.Count, delivered.Count);
+        Assert.Equal(goods, delivered.ToHashSet());
+        Assert.Null(Stage.Find<Fragile>());
+    }
+
+    [Fact]
+    public void AGoodLeavesAtTheSameVelocityWhateverItsMass()
+    {
+        using var track = new TestTrack(At("shelf", 0f, 50f));
+        var shelf = Stage.Find<FragileHolder>()!;
+        var body = shelf.fragileObjects[0].GetRigidbody();
+        (body.Mass, body.Transform.Position) = (7f, new Vector3(0f, 1f, 50f));
+
+        shelf.Break();
+
+        Near.Equal(new Vector3(-10f, 8f / 3f, 14f / 3f), body.Velocity);
+        track.NextLevel();
+        Assert.False(body.IsAlive());
+    }
+
+    [Fact]
+    public void ThePlayerKnocksAShelfAwayAndThrowsAgain()
+    {
+        using var track = new TestTrack(At("shelf", 0f, 4f), Row("Normal Range 0 1").Replace("0, 20]", "0, 35]"));
+        var shelf = Stage.Find<FragileHolder>()!;
+
+        track.Run();
+        track.Game.AdvanceUntil(() => Stage.Find<Gate>()!.currentValue > 0f);
+
+        Assert.False(shelf.isAlive);
+        Assert.True(shelf.Transform.Position.X > 10f);
+    }
+
+    [Fact]
+    public void TheEditorToolsStripAShelfAndStockItAgain()
+    {
+        using var game = new TestGame(options => options with { IsPlaying = false }, ("scenes/test.yaml", $"objects: [{At("shelf", 0f, 0f)}]"));
+        game.Engine.Open("test");
+        var shelf = Stage.Find<FragileHolder>()!;
+
+        shelf.RemoveFragileObjects();
+        Assert.Empty(shelf.fragileObjects);
+        Assert.Empty(game.Object("Goods").GetAllInChildren<Collider>());
+        shelf.SetFragileObjects();
+        shelf.SetFragileObjects();
+
+        Assert.Equal(6, shelf.fragileObjects.Count);
+        Assert.All(shelf.fragileObjects, good =>
+            Assert.Equal((8, 256, true), (good.SceneObject.Layer, good.Get<Collider>()!.ExcludedLayers.Bits, good.GetRigidbody().IsKinematic)));
+    }
+}
