@@ -1,5 +1,7 @@
 // Grows each visible, standing blade record into triangles and appends them for grass.glsl to draw.
-#include "grass-triangle"
+#include "shaders/grass-triangle"
+
+layout(local_size_x = GROUP_SIZE) in;
 
 struct Blade { float position[3]; float normal[3]; float size[2]; float color[3]; };
 
@@ -143,4 +145,9 @@ void Main()
             right = nextRight;
         }
     }
+}
+
+void main()
+{
+    KERNEL();
 }

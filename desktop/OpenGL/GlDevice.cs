@@ -3,7 +3,7 @@ using TurfToss.Desktop.Windowing;
 namespace TurfToss.Desktop.OpenGL;
 
 /// <summary>The OpenGL back end: draws the world with smooth edges, the screen's quads over it, and shows the result.</summary>
-public sealed class GlDevice : IGraphicsDevice
+public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
 {
     private const int Samples = 4;
 
@@ -52,6 +52,10 @@ public sealed class GlDevice : IGraphicsDevice
         Show(picture, frame);
         Assets.EndPicture();
     }
+
+    public void Capture(DrawList list, RenderTexture target) => world.DrawFlat(list, list.Camera!, Assets.Scratch.Of(target));
+
+    public PixelTexture ReadBack(RenderTexture texture) => Assets.Scratch.Of(texture).Read();
 
     /// <summary>The picture drawn last, without the window's bars.</summary>
     public PixelTexture ReadPicture() => picture?.Read() ?? throw new InvalidOperationException("Nothing has been drawn yet.");

@@ -9,9 +9,17 @@ public sealed class GpuAssets
     private readonly GpuCopies<PixelTexture, GpuPicture> pictures = new(texture => new GpuPicture(texture));
     private int picturesSinceSweep;
 
+    public GpuScratch Scratch { get; } = new();
+
     public GpuMesh Of(MeshData mesh) => meshes.Of(mesh);
 
-    public void Bind(Texture texture, int unit = 0) => pictures.Of((PixelTexture)texture).Bind(unit);
+    public void Bind(Texture texture, int unit = 0)
+    {
+        if (texture is RenderTexture drawn)
+            Scratch.Of(drawn).Texture!.Bind(unit);
+        else
+            pictures.Of((PixelTexture)texture).Bind(unit);
+    }
 
     /// <summary>Releases whatever has not been drawn since the last sweep.</summary>
     public void Sweep()
@@ -23,6 +31,7 @@ public sealed class GpuAssets
 
     internal void EndPicture()
     {
+        Scratch.FreeReleased();
         if (++picturesSinceSweep >= PicturesBetweenSweeps)
             Sweep();
     }

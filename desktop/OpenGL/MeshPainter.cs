@@ -23,18 +23,19 @@ public sealed class MeshPainter
         Gl.SamplerParameter(repeating, SamplerParameterI.MinFilter, (int)GLEnum.LinearMipmapLinear);
     }
 
-    public void Draw(in MeshBatch batch, GpuBuffer instances)
+    public void Draw(in MeshBatch batch, GpuBuffer instances, bool withoutLight = false)
     {
         var material = batch.Material;
+        bool isUnlit = withoutLight || material.Unlit;
         if (material.Picture is null)
         {
-            (material.Unlit ? unlit : lit).Use();
+            (isUnlit ? unlit : lit).Use();
             Submit(batch, instances);
             return;
         }
 
         var slid = material.Scroll * GameTime.Now;
-        (material.Unlit ? unlitPicture : litPicture).Use();
+        (isUnlit ? unlitPicture : litPicture).Use();
         Gl.Uniform4(0, material.Tiling.X, material.Tiling.Y, slid.X % 1f, slid.Y % 1f);
         assets.Bind(material.Picture.Texture);
         Gl.BindSampler(0, repeating);

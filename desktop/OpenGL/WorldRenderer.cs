@@ -7,6 +7,7 @@ public sealed class WorldRenderer(GpuAssets assets)
     private readonly ShadowMap shadows = new();
     private readonly MeshInstances instances = new();
     private readonly MeshPainter meshes = new(assets);
+    private readonly ProceduralPainter procedural = new(assets);
     private readonly QuadPainter quads = new(assets, inWorld: true);
     private readonly ShaderProgram sky = new("shaders/sky");
     private readonly VertexLayout noVertices = new();
@@ -14,6 +15,7 @@ public sealed class WorldRenderer(GpuAssets assets)
 
     public void Draw(DrawList list, Camera camera, RenderTarget target)
     {
+        procedural.Dispatch(list);
         shadows.Aim(camera, list.Atmosphere.SunDirection);
         view.Send(camera, list.Atmosphere, shadows);
         instances.Gather(list, camera, shadows);
@@ -22,11 +24,12 @@ public sealed class WorldRenderer(GpuAssets assets)
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.DepthMask(true);
         Gl.Disable(EnableCap.Blend);
-        DrawShadows();
+        DrawShadows(list);
 
         target.Clear(camera.ClearColor);
         foreach (var batch in instances.Solid)
             meshes.Draw(batch, instances.Buffer);
+        procedural.Draw(list, camera);
 
         Gl.DepthMask(false);
         if (!camera.Orthographic)
@@ -34,11 +37,24 @@ public sealed class WorldRenderer(GpuAssets assets)
         DrawBlended(list.WorldQuads, camera);
     }
 
-    private void DrawShadows()
+    /// <summary>Only the solid meshes, each in its own colours.</summary>
+    public void DrawFlat(DrawList list, Camera camera, RenderTarget target)
+    {
+        view.Send(camera, list.Atmosphere, shadows);
+        instances.Gather(list, camera, shadows);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        target.Clear(camera.ClearColor);
+        foreach (var batch in instances.Solid)
+            meshes.Draw(batch, instances.Buffer, withoutLight: true);
+    }
+
+    private void DrawShadows(DrawList list)
     {
         shadows.Begin();
         foreach (var batch in instances.ShadowCasters)
             meshes.DrawDepth(batch, instances.Buffer);
+        procedural.DrawDepth(list);
         shadows.End();
     }
 
