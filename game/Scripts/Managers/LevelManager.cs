@@ -1,4 +1,6 @@
+using BRASK._Scripts;
 using BRASK._Scripts.LevelLoader;
+using BraskGames.Extensions;
 
 /// <summary>
 /// Keeps the saved level, loads its scene beside the game scene and puts the player in it. Past the end of the list
@@ -121,11 +123,33 @@ public sealed class LevelManager : Singleton<LevelManager>
     private void OnLevelLoaded()
     {
         CanvasManager.Instance.levelText.Text = $"Level {level + 1L}";
+        DealGroundPictures();
         if (playerPrefab is null)
             return;
 
         player = playerPrefab.Instantiate(Vector3.Zero, playerPrefab.Transform.Rotation);
         player.SetActive(true);
         currentLevelObjectsList.Add(player);
+    }
+
+    /// <summary>No two grass areas get the same picture while the level's pictures last.</summary>
+    private void DealGroundPictures()
+    {
+        var settings = GeneralGameSettings.Instance;
+        var entries = settings.levelGrassAreaSprites;
+        var source = entries.Count > 0 ? entries[level % entries.Count].sprites : [];
+        var undealt = source.ToList();
+        foreach (var area in Stage.FindAll<GrassArea>())
+        {
+            if (source.Count == 0)
+            {
+                Log.Error("Error: Both Sprite lists are empty!", settings);
+                continue;
+            }
+            var sprite = (undealt.Count > 0 ? undealt : source).GetRandomElement()!;
+            area.SetSpriteToPlaneRenderers(sprite);
+            area.UpdateRendererTerrainMap();
+            undealt.Remove(sprite);
+        }
     }
 }
