@@ -168,7 +168,7 @@ public sealed class GrassArea : AreaBase
     {
         Transform.CompleteTweens();
         Transform.PunchScale(new Vector3(DeliveryPunch), DeliveryPunchTime).WithEase(Ease.Linear);
-        levelSystem.Increase(fragile.experienceAmount);
+        levelSystem.Increase(fragile.GetExperience());
     }
 
     private void OnLevelUp()

@@ -13,7 +13,7 @@ public sealed class GrassManager : Singleton<GrassManager>, IOverlayDrawer
     private static readonly Color CutColor = new(0f, 1f, 0f);
 
     private GrassComputeScript? _computeScript;
-    public SO_GrassToolSettings? toolSettings;
+    //TMP public SO_GrassToolSettings? toolSettings;
     [Authored] private float duration = 0.02f;
     private Wait wait;
     private readonly List<GrassArea> _grassAreas = [];

@@ -1,3 +1,5 @@
+using BRASK.Assets.FSM.Transitions;
+
 namespace BRASK._Scripts.StateMachine.States;
 
 // What happens when the running rig touches something.
@@ -14,6 +16,8 @@ public sealed partial class ShootingState
     {
         if (other.Get<FragileHolder>() is { isAlive: true } shelf)
             Shove(shelf);
+        else if (other.Get<GrassArea>() is { isUsed: false } area)
+            StartMowing(area);
         else if (other.Get<IObstacle>() is { } obstacle)
             Bump(obstacle);
         else if (other.Get<LevelEnd>() is { } levelEnd)
@@ -69,6 +73,10 @@ public sealed partial class ShootingState
         body.IsKinematic = false;
         body.AddTorqueImpulse(Directions.Right * ToppleTorque);
     }
+
+    // There is a mower from the level's second frame on; should its template be broken, the lawn is just driven over.
+    private void StartMowing(GrassArea area) =>
+        AddTransition(new ConditionTransition(() => area.MowerMachine is not null, this, new CutState(area), true));
 
     private void CrossFinishLine()
     {
