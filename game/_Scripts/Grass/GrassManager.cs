@@ -13,7 +13,7 @@ public sealed class GrassManager : Singleton<GrassManager>, IOverlayDrawer
     private static readonly Color CutColor = new(0f, 1f, 0f);
 
     private GrassComputeScript? _computeScript;
-    //TMP public SO_GrassToolSettings? toolSettings;
+    public SO_GrassToolSettings? toolSettings;
     [Authored] private float duration = 0.02f;
     private Wait wait;
     private readonly List<GrassArea> _grassAreas = [];

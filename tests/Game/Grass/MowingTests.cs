@@ -1,0 +1,142 @@
+using BRASK._Scripts;
+using BRASK._Scripts.StateMachine;
+
+namespace TurfToss.Tests.Game.Grass;
+
+public sealed class MowingTests : IDisposable
+{
+    private readonly TestGame game = new(Lawns.Level);
+    private readonly GrassArea area;
+
+    public MowingTests() => area = Lawns.Open(game);
+
+    private static PlayerStateMachine Player => PlayerStateMachine.Instance;
+
+    private static float Earned => MoneyControlManager.Instance.currentLevelEarnAmount;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0.28, 0.40)]
+    [InlineData(1, 0.41, 0.52)]
+    [InlineData(9, 0.70, 0.90)]
+    public void ABetterMowerCutsAWiderStripeAndEarnsMore(int level, double leastShare, double mostShare)
+    {
+        RaiseTo(level);
+        StartMowing();
+        var mower = area.MowerMachine!;
+        Assert.True(CameraManager.Instance.grassCutCamera.IsRunning);
+        game.AdvanceUntil(() => !area.isStartedGrassing);
+        game.Step();
+
+        double share = 1 - (double)area.currentGrassCount / Lawns.BladesEach;
+        Assert.InRange(share, leastShare, mostShare);
+        Assert.Equal(Lawns.BladesEach + area.currentGrassCount, Lawns.Blades.Count);
+        Assert.Equal((int)(share * area.rewardDivisions) * (int)(area.rewardAmount / area.rewardDivisions), Earned);
+        Assert.DoesNotContain(Lawns.Blades, blade => blade.position.Z < 40f && Math.Abs(blade.position.X) < mower.cutRadius - 0.01f);
+        Assert.InRange(Player.Transform.Position.Z - area.references.endCollider.Position.Z, 0f, 0.5f);
+        Assert.Equal(PlayerSettings.Instance.moveSpeed, Player.references.mover.speed);
+        Assert.True(CameraManager.Instance.defaultCamera.IsRunning);
+        Assert.False(mower.IsAlive());
+
+        game.AdvanceUntil(() => game.Get<GrassArea>("Far").isStartedGrassing);
+    }
+
+    [Theory]
+    [InlineData(100, 4, 100, 24)]
+    [InlineData(100, 4, 49, 6)]
+    [InlineData(100, 4, 300, 24)]
+    [InlineData(100, 12, 100, 24)]
+    [InlineData(2, 4, 2, 12)]
+    [InlineData(0, 4, 10, 0)]
+    public void AnAreaPaysOncePerShareAndNoMore(int blades, int divisions, int removed, float pay)
+    {
+        (area.totalGrassCount, area.currentGrassCount) = (blades, blades);
+        (area.rewardAmount, area.rewardDivisions) = (25f, divisions);
+        for (int i = 0; i < removed; i++)
+            area.DecreaseTotalGrassCount();
+        Assert.Equal(pay, Earned);
+    }
+
+    [Fact]
+    public void ACutTakesExactlyTheBladesInReachAndKeepsTheOrderOfTheRest()
+    {
+        // Enough blades for the worker threads to join in; some lie exactly on the rim.
+        Lawns.Blades.AddRange(Enumerable.Range(0, 90_000).Select(i => Lawns.Blade(100f + i % 300 / 4f, i / 300 / 4f)));
+        GrassManager.Instance.StartGrassing(area);
+        foreach (var point in new[] { Lawns.Blades[0].position, new(120f, 0f, 30f), Lawns.Blades[^1].position, new(-99f) })
+        {
+            var expected = Lawns.Blades.Select(blade => blade.position).Where(root => Vector3.Distance(root, point) > 2f).ToList();
+            int standing = area.currentGrassCount - (Lawns.Blades.Count - expected.Count);
+            GrassManager.Instance.RemovePositionsNearRaycastHit(point, 2f);
+            Assert.Equal(expected, Lawns.Blades.Select(blade => blade.position));
+            Assert.Equal(standing, area.currentGrassCount);
+        }
+    }
+
+    [Fact]
+    public void OverlappingSwapsLeaveOneMowerOfTheLatestLevel()
+    {
+        RaiseTo(2);
+        game.Step(3);
+
+        Assert.Equal("Level 3", area.references.levelText.Text);
+        Assert.Equal("HotRodMower", area.MowerMachine!.Name);
+        Assert.Equal(2, Stage.FindAll<MowerMachine>().Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ALevelUpAtTheMomentOfArrivalLeavesALiveMowerInHand(int framesAfterRequest)
+    {
+        GameManager.Instance.StartGame();
+        game.Step(3);
+        RaiseTo(1);
+        game.Step(Math.Max(framesAfterRequest - 1, 0));
+        Player.Transform.Position = area.Get<BoxCollider>()!.Bounds.Center with { Y = 0f };
+        if (framesAfterRequest == 0)
+            game.Step();
+        RaiseTo(2);
+        game.Advance(seconds: 2);
+
+        Assert.True(area.isStartedGrassing);
+        Assert.Same(Player.Transform, area.MowerMachine!.Transform.Parent);
+        Assert.True(area.currentGrassCount < Lawns.BladesEach);
+        Assert.Equal(2, Stage.FindAll<MowerMachine>().Count);
+    }
+
+    [Fact]
+    public void ARetryInMidMowGivesWholeGrassAndMowingStillWorks()
+    {
+        StartMowing();
+        game.Advance(seconds: 2);
+        var oldMowers = Stage.FindAll<MowerMachine>();
+        LevelManager.Instance.SetLevel();
+        game.AdvanceUntil(() => !area.IsAlive() && Player.IsAlive());
+        game.Step(3);
+
+        var fresh = game.Get<GrassArea>("Near");
+        Assert.Equal(Lawns.BladesEach, fresh.currentGrassCount);
+        Assert.Equal(2 * Lawns.BladesEach, Lawns.Blades.Count);
+        Assert.All(GrassComputeScript.Instance.grassCutters, cutter => Assert.NotNull(cutter.SceneObject.GetInParents<GrassArea>()));
+        Assert.All(oldMowers, mower => Assert.False(mower.IsAlive()));
+        Assert.True(CameraManager.Instance.defaultCamera.IsRunning);
+
+        game.AdvanceUntil(() => fresh.currentGrassCount < Lawns.BladesEach);
+    }
+
+    private void RaiseTo(int level)
+    {
+        while (area.level < level)
+            area.Increase(1f);
+    }
+
+    private void StartMowing()
+    {
+        GameManager.Instance.StartGame();
+        game.AdvanceUntil(() => area.isStartedGrassing);
+    }
+}
