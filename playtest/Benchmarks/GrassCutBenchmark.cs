@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using BRASK._Scripts;
 
-namespace TurfToss.Playtest;
+namespace TurfToss.Playtest.Benchmarks;
 
 /// <summary>
 /// Times single cuts in fields far larger than any level's. It needs the game waiting at its menu, in a level with a
