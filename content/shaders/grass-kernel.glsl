@@ -19,12 +19,13 @@ uniform int _NumSourceVertices, _MaxBladesPerVertex, _MaxSegmentsPerBlade, _Gras
 uniform float _Time, _WindSpeed, _WindStrength, _MinFadeDist, _MaxFadeDist, _InteractorStrength;
 uniform float _GrassRandomHeightMin, _GrassRandomHeightMax, _MinWidth, _MaxWidth, _MinHeight, _MaxHeight;
 uniform float _BladeRadius, _BladeForward, _BladeCurve, _BottomWidth, _InteractorsLength, _ColorChangersLength;
-uniform vec4 _CameraPositionWS, _GrassCuttersMin, _GrassCuttersMax;
+uniform vec4 _CameraPositionWS, _CameraRightWS, _CameraUpWS, _GrassCuttersMin, _GrassCuttersMax;
 uniform vec4 _PositionsMoving[MostSpheres], _ColorsChanging[MostSpheres];
 uniform mat4 _LocalToWorld;
 
 // Blades have all their segments up to the first distance from the camera, and are one triangle from the second.
-const vec2 DetailRange = vec2(10.0, 22.0);
+const vec2 DetailRange = vec2(9.0, 21.0);
+const float Lean = 1.3;
 const float Tau = 6.2831853;
 
 // Four numbers from 0 to 1 that depend on the root alone, so a blade keeps its looks when the field is rebuilt.
@@ -105,9 +106,10 @@ void Main()
         return;
     atomicAdd(vertexCount, 3u * (end - slot));
 
-    vec3 up = normalize(vec3(blade.normal[0], blade.normal[1] + 1e-5, blade.normal[2]));
-    vec3 toCamera = _CameraPositionWS.xyz - root;
-    vec3 across = normalize(cross(up, toCamera) + vec3(1e-4, 0.0, 0.0));
+    // Leaning towards the top of the picture, blades still look tall and upright under a steep camera.
+    vec3 normal = vec3(blade.normal[0], blade.normal[1], blade.normal[2]);
+    vec3 up = normalize(normal + _CameraUpWS.xyz * Lean);
+    vec3 across = _CameraRightWS.xyz;
     vec3 ahead = cross(across, up);
     vec3 color = zoned(vec3(blade.color[0], blade.color[1], blade.color[2]), root);
     float halfWidth = 0.5 * clamp(blade.size[0], _MinWidth, _MaxWidth);

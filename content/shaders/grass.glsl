@@ -22,9 +22,12 @@ void main()
 #else
     gl_Position = viewProjection * vec4(position, 1.0);
 
+    // The bottom tint covers the blade's colour by its opacity, so every picture grows out of green roots.
+    vec3 own = vec3(corner.r, corner.g, corner.b);
+    vec3 tinted = mix(mix(own * _BottomTint.rgb, _BottomTint.rgb, _BottomTint.a), own * _TopTint.rgb, corner.height);
+
     // Lit like the ground that it stands on, so that the picture keeps its colours.
     float sun = sunShare(shadowCoordinates(position, Up));
-    vec3 tinted = vec3(corner.r, corner.g, corner.b) * mix(_BottomTint.rgb, _TopTint.rgb, corner.height);
     vec3 lit = tinted * mix(shadeLight(Up), sunColor.rgb, sun) + SunlitTip * corner.height * sun;
     color = fogged(lit, fogAmount(gl_Position));
 #endif

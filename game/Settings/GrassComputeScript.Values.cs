@@ -46,9 +46,16 @@ public sealed partial class GrassComputeScript
         KernelValues.Matrices["_LocalToWorld"] = Transform.LocalToWorld;
         SendInteractors();
         if (m_MainCamera is not null)
-            KernelValues.Vectors["_CameraPositionWS"] = new Vector4(m_MainCamera.Transform.Position, 0f);
+            SendCamera(m_MainCamera.Transform);
         SendCutters();
         SendColorZones();
+    }
+
+    private void SendCamera(Transform camera)
+    {
+        KernelValues.Vectors["_CameraPositionWS"] = new Vector4(camera.Position, 0f);
+        KernelValues.Vectors["_CameraRightWS"] = new Vector4(camera.Right, 0f);
+        KernelValues.Vectors["_CameraUpWS"] = new Vector4(camera.Up, 0f);
     }
 
     private void SendInteractors()
