@@ -25,7 +25,7 @@ uniform mat4 _LocalToWorld;
 
 // Blades have all their segments up to the first distance from the camera, and are one triangle from the second.
 const vec2 DetailRange = vec2(9.0, 21.0);
-const float Lean = 1.3;
+const float Lean = 1.0;
 const float Tau = 6.2831853;
 
 // Four numbers from 0 to 1 that depend on the root alone, so a blade keeps its looks when the field is rebuilt.

@@ -11,7 +11,7 @@ layout(std430) readonly buffer _DrawTriangles { Corner corners[]; };
 uniform vec4 _TopTint, _BottomTint;
 
 const vec3 Up = vec3(0.0, 1.0, 0.0);
-const vec3 SunlitTip = vec3(0.08, 0.08, 0.02);
+const vec3 SunlitTip = vec3(0.1, 0.11, 0.04);
 
 void main()
 {
@@ -22,7 +22,7 @@ void main()
 #else
     gl_Position = viewProjection * vec4(position, 1.0);
 
-    // The bottom tint covers the blade's colour by its opacity, so every picture grows out of green roots.
+    // The bottom tint covers the blade's colour by its opacity, and otherwise multiplies it.
     vec3 own = vec3(corner.r, corner.g, corner.b);
     vec3 tinted = mix(mix(own * _BottomTint.rgb, _BottomTint.rgb, _BottomTint.a), own * _TopTint.rgb, corner.height);
 

@@ -1,4 +1,5 @@
 using TurfToss.Platform.Scenes;
+using TurfToss.Platform.Timing;
 
 namespace TurfToss.Platform.Audio;
 
@@ -6,6 +7,8 @@ namespace TurfToss.Platform.Audio;
 public sealed class AudioSource : Component
 {
     private const float LowestPitch = 0.05f;
+
+    private Routine? repeating;
 
     [Authored] public AudioClip? Clip { get; set; }
 
@@ -16,13 +19,23 @@ public sealed class AudioSource : Component
 
     [Authored] public bool PlayOnActivation { get; set; }
 
+    /// <summary>Above 0, a source that plays on activation starts again after so many seconds, while it stays active.</summary>
+    [Authored] public float RepeatEvery { get; set; }
+
     protected internal override void OnEnabled()
     {
-        if (PlayOnActivation && Stage.IsPlaying)
-            Play();
+        if (!PlayOnActivation || !Stage.IsPlaying)
+            return;
+        Play();
+        if (RepeatEvery > 0f)
+            repeating = this.Repeat(Play, RepeatEvery, RepeatEvery);
     }
 
-    protected internal override void OnDisabled() => Stop();
+    protected internal override void OnDisabled()
+    {
+        repeating?.Stop();
+        Stop();
+    }
 
     /// <summary>Plays the clip from its beginning.</summary>
     public void Play()

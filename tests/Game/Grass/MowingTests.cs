@@ -125,6 +125,7 @@ public sealed class MowingTests : IDisposable
         Assert.All(oldMowers, mower => Assert.False(mower.IsAlive()));
         Assert.True(CameraManager.Instance.defaultCamera.IsRunning);
 
+        GameManager.Instance.StartGame();
         game.AdvanceUntil(() => fresh.currentGrassCount < Lawns.BladesEach);
     }
 
