@@ -19,7 +19,7 @@ public class QuestController : Component
 
     protected override void OnDestroyed() => StopListening();
 
-    public void SetQuest(QuestManager questManager, Quest quest)
+    public void SetQuest(QuestManager? questManager, Quest quest)
     {
         _quest = quest;
         quest.onQuestUpdated.AddListener(OnQuestUpdated);
