@@ -35,6 +35,8 @@ public sealed class HandCart : Component
     private Vector3 lastPosition;
     private float turn;
 
+    private bool IsGripping => hand.currentAnimation == Hand.Animation.Hold;
+
     protected override void OnCreated() => player = SceneObject.GetInParents<PlayerStateMachine>()!;
 
     // A hand that has just opened rolls out from the middle of the rig.
@@ -47,7 +49,8 @@ public sealed class HandCart : Component
 
         place = Vector3.Lerp(place, WantedPlace(), eagerness);
         var position = player.Transform.ToWorldPoint(place);
-        position.X = Math.Clamp(position.X, -xClamp, xClamp);
+        if (!IsGripping)
+            position.X = Math.Clamp(position.X, -xClamp, xClamp);
         var travel = position - lastPosition;
         lastPosition = position;
 
@@ -62,7 +65,7 @@ public sealed class HandCart : Component
     /// <summary>In the rig's own space.</summary>
     private Vector3 WantedPlace()
     {
-        if (hand.currentAnimation != Hand.Animation.Hold)
+        if (!IsGripping)
             return player.Transform.ToLocalPoint(hand.Transform.Position) with { Y = 0f };
 
         var grip = player.Transform.ToLocalPoint(player.references.handHolder.Position);
