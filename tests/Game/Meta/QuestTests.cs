@@ -32,7 +32,7 @@ public class QuestTests : MenuVisit
     }
 
     [Fact]
-    public void RunningThroughAGateCounts()
+    public void GatesAndLawnsCountDuringARun()
     {
         StartRun();
         game.Engine.Input.PressPointer();
@@ -40,6 +40,10 @@ public class QuestTests : MenuVisit
         game.Engine.Input.MovePointer(Screen.Size / 2f + new Vector2(200f, 0f));
 
         game.AdvanceUntil(() => First.currentCount == 1f);
+
+        First.SetProgress(999f);
+        Manager.QuestsList[1].SetProgress(999f);
+        game.AdvanceUntil(() => Manager.QuestsList[2].currentCount == 1f, limitSeconds: 60);
     }
 
     [Fact]
