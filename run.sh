@@ -21,4 +21,9 @@ if sources_changed; then
     report=$(dotnet build "$root/desktop" --configuration Release --verbosity quiet) || { echo "$report" >&2; exit 1; }
     mv "$stamp.new" "$stamp"
 fi
+
+# The scripted commands need no one to watch, so without a display they get a virtual one.
+if [[ " $* " =~ \ (playtest|bench)\  && ! " $* " =~ \ (--headless|--help)\  ]] && ! has_display; then
+    on_virtual_screen dotnet "$output/TurfToss.dll" "$@"
+fi
 exec dotnet "$output/TurfToss.dll" "$@"

@@ -5,9 +5,6 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/setup.sh
 
-if has_display; then
-    install_missing "${game_packages[@]}"
-    exec dotnet test "$@"
-fi
-install_missing "${game_packages[@]}" "${virtual_screen_packages[@]}"
-exec xvfb-run --auto-servernum --server-args '-screen 0 1280x1024x24' dotnet test "$@"
+install_missing "${game_packages[@]}"
+has_display || on_virtual_screen dotnet test "$@"
+exec dotnet test "$@"

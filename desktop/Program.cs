@@ -2,4 +2,5 @@ using TurfToss.Desktop.Commands;
 
 var program = PlayCommand.Create();
 program.Add(EditCommand.Create());
+program.Add(PlaytestCommand.Create());
 return program.Parse(args).Invoke();

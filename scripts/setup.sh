@@ -32,3 +32,9 @@ install_missing() {
     fi
     echo "Some packages are missing. To install them: sudo apt-get install ${missing[*]}" >&2
 }
+
+# Replaces the script by the command, run under a screen of its own.
+on_virtual_screen() {
+    install_missing "${virtual_screen_packages[@]}"
+    exec xvfb-run --auto-servernum --server-args '-screen 0 1280x1024x24' "$@"
+}

@@ -20,13 +20,25 @@ public static class GameCommand
     };
 
     /// <summary>Gives a command its work, which starts from the game's usual options and returns the exit code.</summary>
-    public static void SetLaunch(this Command command, Func<ParseResult, EngineOptions, int> work) =>
-        command.SetAction(arguments => Run(arguments, work));
+    /// <param name="onNewSave">Unless a data folder is named, a temporary one is used and the player's is left alone.</param>
+    public static void SetLaunch(this Command command, Func<ParseResult, EngineOptions, int> work, bool onNewSave = false) =>
+        command.SetAction(arguments => onNewSave && arguments.GetResult(DataFolder) is not { Implicit: false }
+            ? RunOnNewSave(arguments, work)
+            : Run(arguments, work, arguments.GetRequiredValue(DataFolder) is { Length: > 0 } named ? named : "."));
 
-    private static int Run(ParseResult arguments, Func<ParseResult, EngineOptions, int> work)
+    // The folder stays after a failure, for the sake of its log.
+    private static int RunOnNewSave(ParseResult arguments, Func<ParseResult, EngineOptions, int> work)
+    {
+        var folder = Directory.CreateTempSubdirectory("turf-toss-");
+        int exitCode = Run(arguments, work, folder.FullName);
+        if (exitCode == Success)
+            folder.Delete(recursive: true);
+        return exitCode;
+    }
+
+    private static int Run(ParseResult arguments, Func<ParseResult, EngineOptions, int> work, string dataFolder)
     {
         var console = arguments.InvocationConfiguration.Error;
-        string dataFolder = arguments.GetRequiredValue(DataFolder) is { Length: > 0 } named ? named : ".";
         using var log = new LogFile(dataFolder, console);
         AppDomain.CurrentDomain.UnhandledException += OnOtherThread;
         try

@@ -1,0 +1,89 @@
+using BRASK._Scripts;
+using BRASK._Scripts.Fire;
+using BRASK._Scripts.StateMachine;
+using static GateDataScriptableObject;
+
+namespace TurfToss.Playtest;
+
+/// <summary>Looks down the track and picks the x that makes the most of the next row of things.</summary>
+public sealed class LaneChooser(PlayerStateMachine player, bool wantsShelves)
+{
+    private const float LaneStep = 0.25f;
+    private const float RowDepth = 2f;
+    private const float ThrownRadius = 0.25f;
+    private const float SafetyMargin = 0.2f;
+    private const float CostOfMoving = 0.01f;
+    private const float Ruin = 1e6f;
+
+    // What is only run into or dodged can wait until it is close; until then, throws are better spent further on.
+    private const float CloseBy = 7f;
+
+    /// <summary>The nearest thing that the last choice was about.</summary>
+    public Component? Focus { get; private set; }
+
+    private Bounds Rig => player.references.collider.Bounds;
+
+    public float Choose()
+    {
+        var ahead = ThingsAhead().OrderBy(thing => thing.Box.Center.Z).ToList();
+        Focus = ahead.FirstOrDefault().Owner;
+        var row = ahead.TakeWhile(thing => thing.Box.Center.Z < ahead[0].Box.Center.Z + RowDepth).ToList();
+
+        float here = player.Transform.Position.X;
+        float reach = player.references.swerveMechanic.clampValue;
+        return Enumerable.Range(0, (int)(2f * reach / LaneStep) + 1)
+            .Select(lane => lane * LaneStep - reach)
+            .MaxBy(x => row.Sum(thing => Worth(thing.Owner, thing.Box, x)) + GateWorth(row, x) - CostOfMoving * Math.Abs(x - here));
+    }
+
+    private static float Worth(Gate gate)
+    {
+        if (gate is FragileGate { isGateDestroy: false, Health: > 2 })
+            return 0f;
+
+        var fire = FireData.Instance;
+        return gate.currentValue * gate.gateCollectionType switch
+        {
+            GateCollectionType.FireRate => fire.gateRateToNormalGate / fire.Rate,
+            GateCollectionType.Range => fire.gateRangeToNormalGate / fire.Range,
+            GateCollectionType.Level => 0.08f,
+            _ => 0f,
+        } * 100f;
+    }
+
+    private IEnumerable<(Component Owner, Bounds Box)> ThingsAhead() =>
+        from collider in Stage.FindAll<Collider>()
+        where collider.IsRunning && collider.Bounds.Max.Z > Rig.Max.Z && collider.Bounds.Min.Y < Rig.Max.Y
+        let owner = collider.SceneObject.Components.FirstOrDefault(component => Matters(component, collider.Bounds))
+        where owner is not null
+        select (owner, collider.Bounds);
+
+    private bool Matters(Component thing, Bounds box) => thing switch
+    {
+        Gate or Colon or FragileHolder { isAlive: true } => true,
+        IObstacle or BRASK._Scripts.MoneyHolder or SpeedChanger => box.Min.Z < Rig.Max.Z + CloseBy,
+        _ => false,
+    };
+
+    private float Worth(Component thing, Bounds box, float x) => thing switch
+    {
+        Gate gate => HandsOn(box, x) * Math.Max(Worth(gate), 0f) * 0.1f,
+        FragileHolder => HandsOn(box, x) * (wantsShelves ? 1f : -1f),
+        Colon column when Touches(box, x, SafetyMargin) => HandsOn(box, x) is > 0 and int hands ? -column.health / (float)hands : -Ruin,
+        BRASK._Scripts.MoneyHolder pickup when Touches(box, x, -SafetyMargin) => 1f + pickup.money * CostOfMoving,
+        IObstacle when Touches(box, x, SafetyMargin) => -Ruin,
+        _ => 0f,
+    };
+
+    // A rig that touches two gates gets either, so a lane is worth its worse one.
+    private float GateWorth(List<(Component Owner, Bounds Box)> row, float x) => row
+        .Where(thing => thing.Owner is Gate && Touches(thing.Box, x, SafetyMargin))
+        .Select(thing => Touches(thing.Box, x, -SafetyMargin) ? Worth((Gate)thing.Owner) : Math.Min(Worth((Gate)thing.Owner), 0f))
+        .DefaultIfEmpty(0f)
+        .Min();
+
+    private bool Touches(Bounds box, float x, float margin) => Math.Abs(box.Center.X - x) < box.HalfSize.X + Rig.HalfSize.X + margin;
+
+    private int HandsOn(Bounds box, float x) => player.handList.Count(hand =>
+        Math.Abs(hand.throwPoint.Position.X - player.Transform.Position.X + x - box.Center.X) < box.HalfSize.X + ThrownRadius);
+}
