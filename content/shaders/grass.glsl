@@ -22,9 +22,9 @@ void main()
 #else
     gl_Position = viewProjection * vec4(position, 1.0);
 
-    // The bottom tint covers the blade's colour by its opacity, and otherwise multiplies it.
+    // Towards the root a blade's colour deepens rather than greys, as light bouncing between blades would make it.
     vec3 own = vec3(corner.r, corner.g, corner.b);
-    vec3 tinted = mix(mix(own * _BottomTint.rgb, _BottomTint.rgb, _BottomTint.a), own * _TopTint.rgb, corner.height);
+    vec3 tinted = own * mix(_BottomTint.rgb * mix(own, vec3(1.0), 0.45), _TopTint.rgb, corner.height);
 
     // Lit like the ground that it stands on, so that the picture keeps its colours.
     float sun = sunShare(shadowCoordinates(position, Up));
