@@ -49,7 +49,8 @@ void main()
     float outline = clamp((inside + outlineWidth) / perPixel + 0.5, 0.0, 1.0);
     pixel = color * fill + outlineColor * (outline - fill);
 #elif defined(PICTURE)
-    pixel = color * texture(picture, uv);
+    // Leaning towards the larger mipmap keeps sprites crisp.
+    pixel = color * texture(picture, uv, -0.4);
 #else
     pixel = color;
 #endif

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using TurfToss.Desktop.Windowing;
 
 namespace TurfToss.Desktop.OpenGL;
@@ -12,7 +13,8 @@ public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
     private readonly GameWindow window;
     private readonly WorldRenderer world;
     private readonly QuadPainter screen;
-    private RenderTarget? multisampled;
+    private readonly FullScreenPass edgeFilter;
+    private RenderTarget? rough;
     private RenderTarget? picture;
 
     public GlDevice(GameWindow window)
@@ -21,6 +23,8 @@ public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
         Load(GameWindow.FindGlFunction);
         world = new WorldRenderer(Assets);
         screen = new QuadPainter(Assets, inWorld: false);
+        edgeFilter = new FullScreenPass("shaders/edges");
+        Multisamples = !IsSoftware;
 
         // Every shader puts out colours premultiplied by their alpha.
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -28,26 +32,20 @@ public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
 
     public GpuAssets Assets { get; } = new();
 
+    /// <summary>
+    /// How edges are smoothed: by four samples a pixel, or by a filter over the drawn picture. The samples look a little
+    /// better and cost a GPU next to nothing, but they double a software renderer's work.
+    /// </summary>
+    public bool Multisamples { get; set; }
+
     public void Draw(DrawList list)
     {
         var frame = Letterbox.Fit(Screen.Size, window.PixelSize);
-        if (picture is null || multisampled is null || (picture.Width, picture.Height) != (frame.Width, frame.Height))
-        {
-            picture?.Dispose();
-            multisampled?.Dispose();
-            picture = new RenderTarget(frame.Width, frame.Height);
-            multisampled = new RenderTarget(frame.Width, frame.Height, Samples);
-        }
-
+        FitTargets(frame.Width, frame.Height);
         if (list.Camera is { } camera)
-        {
-            world.Draw(list, camera, multisampled);
-            multisampled.CopyTo(picture);
-        }
+            DrawWorld(list, camera, rough, picture);
         else
-        {
             picture.Clear(list.Atmosphere.SkyColor);
-        }
         DrawScreen(list.ScreenQuads, picture);
         Show(picture, frame);
         Assets.EndPicture();
@@ -59,6 +57,36 @@ public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
 
     /// <summary>The picture drawn last, without the window's bars.</summary>
     public PixelTexture ReadPicture() => picture?.Read() ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+
+    [MemberNotNull(nameof(rough), nameof(picture))]
+    private void FitTargets(int width, int height)
+    {
+        int samples = Multisamples ? Samples : 1;
+        if (picture is not null && rough is not null && (rough.Width, rough.Height, rough.Samples) == (width, height, samples))
+            return;
+        picture?.Dispose();
+        rough?.Dispose();
+        rough = new RenderTarget(width, height, samples);
+        picture = new RenderTarget(width, height, sharesDepthOf: Multisamples ? null : rough);
+    }
+
+    private void DrawWorld(DrawList list, Camera camera, RenderTarget unsmoothed, RenderTarget smoothed)
+    {
+        world.DrawSolid(list, camera, unsmoothed);
+        if (unsmoothed.Texture is null)
+        {
+            world.DrawBlended(list.WorldQuads, camera);
+            unsmoothed.CopyTo(smoothed);
+            return;
+        }
+
+        // Labels and particles come after the filter, which would only blur them.
+        smoothed.Bind();
+        Gl.Disable(EnableCap.DepthTest);
+        unsmoothed.Texture.Bind();
+        edgeFilter.Draw();
+        world.DrawBlended(list.WorldQuads, camera);
+    }
 
     private void DrawScreen(QuadList quads, RenderTarget target)
     {

@@ -8,13 +8,8 @@ public static class Gpu
     /// <summary>How many <see cref="GpuResource"/>s are alive. Over a long session it must level off.</summary>
     public static int LiveResources { get; internal set; }
 
-    internal static void Load(Func<string, nint> findFunction) => Gl = GL.GetApi(findFunction);
+    /// <summary>Whether the processor does the drawing, for want of a GPU.</summary>
+    public static bool IsSoftware => Gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
 
-    internal static void Switch(EnableCap feature, bool on)
-    {
-        if (on)
-            Gl.Enable(feature);
-        else
-            Gl.Disable(feature);
-    }
+    internal static void Load(Func<string, nint> findFunction) => Gl = GL.GetApi(findFunction);
 }

@@ -4,16 +4,18 @@ namespace TurfToss.Desktop.OpenGL;
 public sealed class RenderTarget : GpuResource
 {
     private readonly uint framebuffer = Gl.GenFramebuffer();
+    private readonly uint depth;
     private readonly List<uint> renderbuffers = [];
 
-    public RenderTarget(int width, int height, int samples = 1)
+    public RenderTarget(int width, int height, int samples = 1, RenderTarget? sharesDepthOf = null)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, Samples) = (width, height, samples);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
+        depth = sharesDepthOf?.depth ?? NewBuffer(InternalFormat.DepthComponent32f, samples);
+        Attach(FramebufferAttachment.DepthAttachment, depth);
         if (samples > 1)
         {
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            Attach(FramebufferAttachment.ColorAttachment0, NewBuffer(InternalFormat.Rgba8, samples));
         }
         else
         {
@@ -25,6 +27,8 @@ public sealed class RenderTarget : GpuResource
     public int Width { get; }
 
     public int Height { get; }
+
+    public int Samples { get; }
 
     public GpuTexture? Texture { get; }
 
@@ -67,13 +71,16 @@ public sealed class RenderTarget : GpuResource
         Texture?.Dispose();
     }
 
-    private void Attach(FramebufferAttachment place, InternalFormat format, int samples)
+    private static void Attach(FramebufferAttachment place, uint buffer) =>
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
+
+    private uint NewBuffer(InternalFormat format, int samples)
     {
         uint buffer = Gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
     }
 }

@@ -9,11 +9,10 @@ public sealed class WorldRenderer(GpuAssets assets)
     private readonly MeshPainter meshes = new(assets);
     private readonly ProceduralPainter procedural = new(assets);
     private readonly QuadPainter quads = new(assets, inWorld: true);
-    private readonly ShaderProgram sky = new("shaders/sky");
-    private readonly VertexLayout noVertices = new();
+    private readonly FullScreenPass sky = new("shaders/sky");
     private readonly List<Layer> layers = [];
 
-    public void Draw(DrawList list, Camera camera, RenderTarget target)
+    public void DrawSolid(DrawList list, Camera camera, RenderTarget target)
     {
         procedural.Dispatch(list);
         shadows.Aim(camera, list.Atmosphere.SunDirection);
@@ -33,8 +32,35 @@ public sealed class WorldRenderer(GpuAssets assets)
 
         Gl.DepthMask(false);
         if (!camera.Orthographic)
-            DrawSky();
-        DrawBlended(list.WorldQuads, camera);
+            sky.Draw();
+    }
+
+    /// <summary>Follows <see cref="DrawSolid"/>, into the bound target, which must have the same depth.</summary>
+    public void DrawBlended(QuadList worldQuads, Camera camera)
+    {
+        var seeThrough = instances.SeeThrough;
+        var runs = worldQuads.Runs;
+
+        // Distance over the ground, so that a label in front of an upright panel is nearer at any height on it.
+        var forward = camera.Transform.ToWorldDirection(Vector3.UnitZ);
+        var away = forward with { Y = forward.Y * 0.001f };
+        layers.Clear();
+        for (int i = 0; i < seeThrough.Count; i++)
+            layers.Add(new Layer(Vector3.Dot(seeThrough[i].Anchor, away), i));
+        for (int i = 0; i < runs.Length; i++)
+            layers.Add(new Layer(Vector3.Dot(runs[i].Anchor, away), seeThrough.Count + i));
+        layers.Sort();
+
+        quads.Upload(worldQuads);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Enable(EnableCap.Blend);
+        foreach (var (_, index) in layers)
+        {
+            if (index < seeThrough.Count)
+                meshes.Draw(seeThrough[index].Batch, instances.Buffer);
+            else
+                quads.Draw(runs[index - seeThrough.Count]);
+        }
     }
 
     /// <summary>Only the solid meshes, each in its own colours.</summary>
@@ -56,40 +82,6 @@ public sealed class WorldRenderer(GpuAssets assets)
             meshes.DrawDepth(batch, instances.Buffer);
         procedural.DrawDepth(list);
         shadows.End();
-    }
-
-    private void DrawSky()
-    {
-        sky.Use();
-        noVertices.Bind();
-        Gl.Disable(EnableCap.CullFace);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
-
-    private void DrawBlended(QuadList worldQuads, Camera camera)
-    {
-        var seeThrough = instances.SeeThrough;
-        var runs = worldQuads.Runs;
-
-        // Distance over the ground, so that a label in front of an upright panel is nearer at any height on it.
-        var forward = camera.Transform.ToWorldDirection(Vector3.UnitZ);
-        var away = forward with { Y = forward.Y * 0.001f };
-        layers.Clear();
-        for (int i = 0; i < seeThrough.Count; i++)
-            layers.Add(new Layer(Vector3.Dot(seeThrough[i].Anchor, away), i));
-        for (int i = 0; i < runs.Length; i++)
-            layers.Add(new Layer(Vector3.Dot(runs[i].Anchor, away), seeThrough.Count + i));
-        layers.Sort();
-
-        quads.Upload(worldQuads);
-        Gl.Enable(EnableCap.Blend);
-        foreach (var (_, index) in layers)
-        {
-            if (index < seeThrough.Count)
-                meshes.Draw(seeThrough[index].Batch, instances.Buffer);
-            else
-                quads.Draw(runs[index - seeThrough.Count]);
-        }
     }
 
     private readonly record struct Layer(float Distance, int Index) : IComparable<Layer>

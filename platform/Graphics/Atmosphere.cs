@@ -28,7 +28,7 @@ public sealed class Atmosphere : Component, IDrawable
 
     /// <summary>The way the light travels.</summary>
     [Authored]
-    public Vector3 SunDirection { get; set; } = new(0.5f, -0.8f, 0.3f);
+    public Vector3 SunDirection { get; set; } = new(0.45f, -0.76f, 0.52f);
 
     /// <summary>All the light on a sunlit top face: under white, colours come out there as authored.</summary>
     [Authored]

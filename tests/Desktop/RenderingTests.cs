@@ -68,8 +68,25 @@ public class RenderingTests
         AssertColor(Color.White, picture.At(-3f, 0f, 0f));
     }
 
-    [Fact]
-    public void SeeThroughThingsBlendFromFarToNearBehindSolidOnes()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SlantedEdgesAreSmoothed(bool multisamples)
+    {
+        using var drawn = new DrawnGame(LookingAhead + """
+              - name: Tile
+                rotation: [0, 0, 20]
+                components: [MeshRenderer: { mesh: { type: Model, shape: Quad, size: 4 }, material: { unlit: true } }]
+            """);
+        drawn.Device.Multisamples = multisamples;
+
+        Assert.InRange(drawn.Look().ShareOf(new Color(new Vector3(0.5f)), tolerance: 0.6f), 0.001f, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SeeThroughThingsBlendFromFarToNearBehindSolidOnes(bool multisamples)
     {
         using var drawn = new DrawnGame(LookingAhead + """
               - { name: Near, components: [MeshRenderer: { mesh: pane, material: { color: ["#ff0000", 0.5], unlit: true } }] }
@@ -81,6 +98,7 @@ public class RenderingTests
                 components: [MeshRenderer: { mesh: pane, material: { color: ["#0000ff", 0.5], unlit: true } }]
               - { name: Solid, position: [0, 1, -1], scale: 0.2, components: [MeshRenderer: { mesh: pane, material: { unlit: true } }] }
             """, ("pane.yaml", "{ type: Model, shape: Quad, size: 4 }"));
+        drawn.Device.Multisamples = multisamples;
 
         var picture = drawn.Look();
 

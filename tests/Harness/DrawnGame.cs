@@ -18,6 +18,7 @@ public sealed class DrawnGame : IDisposable
         // Each test may run on another thread, and only one at a time can hold the context.
         window.Value.HoldContext(true);
         Device = device ??= new GlDevice(window.Value);
+        Device.Multisamples = !Gpu.IsSoftware;
         Game = new TestGame(options => options with { Graphics = Device }, [("scenes/test.yaml", yaml), .. files]);
         Game.Engine.Open("test");
     }
