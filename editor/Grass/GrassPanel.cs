@@ -73,7 +73,15 @@ public sealed class GrassPanel : Component
     {
         if (targets.Count == 0)
             Log.Warning("There is no mesh or terrain on the paint layers to generate on.");
-        blades.Change(() => targets.ForEach(target => maker.GeneratePositions(target.SceneObject)));
+        blades.Change(() =>
+        {
+            int before = blades.Count;
+            targets.ForEach(target => maker.GeneratePositions(target.SceneObject));
+
+            // Colours the new blades from their ground, as loading the scene will.
+            if (blades.Count > before)
+                Stage.FindAll<RenderTerrainMap>().ForEach(map => map.UpdateProgress());
+        });
     }
 
     private void OpenTab(int tab)

@@ -7,6 +7,7 @@ namespace TurfToss.Editor;
 public sealed class ActionsPanel : Component
 {
     [Authored] private Workbench workbench = null!;
+    [Authored] private OrbitCamera view = null!;
     [Authored] private ChoiceRow list = null!;
     [Authored] private Form form = null!;
     [Authored] private string whenEmpty = "";
@@ -15,7 +16,7 @@ public sealed class ActionsPanel : Component
     protected override void OnStarted()
     {
         var owners = EditTimeSteps.FindOwners(workbench.SceneObjects);
-        list.Offer([.. owners.Select(Describe)], 0, index => Show(owners[index]));
+        list.Offer([.. owners.Select(Describe)], 0, index => Choose(owners[index]));
         if (owners.Count > 0)
             Show(owners[0]);
         else
@@ -23,6 +24,14 @@ public sealed class ActionsPanel : Component
     }
 
     private static string Describe(EngineObject owner) => $"{owner.GetType().Name}  <color=cloud>·  {owner.Name}</color>";
+
+    // Many objects share a name; turning to the chosen one tells them apart.
+    private void Choose(EngineObject owner)
+    {
+        if (owner is Component component)
+            view.TurnTo(component.Transform.Position);
+        Show(owner);
+    }
 
     private void Show(EngineObject owner)
     {

@@ -5,14 +5,21 @@ namespace TurfToss.Editor;
 /// <summary>Finds out what components and data assets can do in edit mode.</summary>
 public static class EditTimeSteps
 {
-    /// <summary>The scene's components that have an action or a step, then such data assets as the scene leads to.</summary>
+    /// <summary>The components, and the data assets they lead to, that have an action or a step: those that do most first.</summary>
     public static List<EngineObject> FindOwners(IEnumerable<SceneObject> objects)
     {
         var components = objects.SelectMany(found => found.Components).ToList();
         var assets = new List<DataAsset>();
         foreach (var component in components)
             CollectAssetsOf(component, assets);
-        return [.. components.Concat<EngineObject>(assets).Where(HasAny)];
+        return
+        [
+            .. components.Concat<EngineObject>(assets)
+                .Where(owner => HasActions(owner) || HasValidation(owner) || HasReset(owner))
+                .OrderByDescending(HasActions)
+                .ThenByDescending(HasValidation)
+                .ThenBy(owner => owner.GetType().Name, StringComparer.Ordinal),
+        ];
     }
 
     public static IEnumerable<MethodInfo> ActionsOf(EngineObject owner) => owner.GetType()
@@ -24,7 +31,7 @@ public static class EditTimeSteps
 
     public static bool HasValidation(EngineObject owner) => Overrides(owner, nameof(EngineObject.OnEditorChange));
 
-    private static bool HasAny(EngineObject owner) => HasReset(owner) || HasValidation(owner) || ActionsOf(owner).Any();
+    private static bool HasActions(EngineObject owner) => ActionsOf(owner).Any();
 
     private static bool Overrides(EngineObject owner, string step) => owner.GetType().GetMethod(step)!.DeclaringType != typeof(EngineObject);
 

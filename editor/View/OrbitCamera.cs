@@ -44,6 +44,8 @@ public sealed class OrbitCamera : Component
 
     public void Show(Bounds box) => (pivot, distance) = (box.Center, box.Size.Length() * framingDistance);
 
+    public void TurnTo(Vector3 point) => pivot = point;
+
     private static float Held(Key key) => Keyboard.IsHeld(key) ? 1f : 0f;
 
     private void Orbit(Vector2 degrees) =>
