@@ -1,0 +1,129 @@
+using BRASK._Scripts.StateMachine;
+using BRASK._Scripts.StateMachine.States;
+using static TurfToss.Tests.Game.Run.PlainRun;
+using Thrown = BRASK._Scripts.Throwable.Throwable;
+
+namespace TurfToss.Tests.Game.Run;
+
+public class LevelFlowTests
+{
+    private static LevelManager Flow => LevelManager.Instance;
+
+    private static string LoadedLevel => Stage.LoadedScenes.Single(scene => scene.Name != "game").Name;
+
+    [Theory]
+    [InlineData(2, 5, "cde")]
+    [InlineData(3, 99, "de")]
+    [InlineData(3, 0, "abcde")]
+    public void PastTheListEachSceneOfTheRangeComesOncePerPass(int start, int end, string expected)
+    {
+        using var game = AtMenu();
+        (Flow.shuffledLevelStart, Flow.shuffledLevelEnd) = (start, end);
+        Flow.SetLevelWithInput(5);
+        game.AwaitLevel();
+        Assert.Equal("e", LoadedLevel);
+
+        for (int pass = 0; pass < 2; pass++)
+        {
+            var played = expected.Select(_ =>
+            {
+                Flow.NextLevel();
+                game.AwaitLevel();
+                return LoadedLevel;
+            });
+            Assert.Equal(expected, string.Concat(played.Order()));
+        }
+        Assert.Equal($"Level {5 + 2 * expected.Length}", CanvasManager.Instance.levelText.Text);
+    }
+
+    [Fact]
+    public void ALevelBelowTheFirstIsNeitherReadNorSaved()
+    {
+        using var game = Create();
+        Preferences.SetInt("Level", -4);
+        game.OpenMenu();
+        var player = Player;
+        Preferences.Delete("Level");
+
+        Flow.PreviousLevel();
+        Flow.SetLevelWithInput(0);
+        Flow.SetLevelWithInput(int.MinValue);
+        game.Step(5);
+
+        Assert.Equal(("a", 0, false, true), (LoadedLevel, Flow.level, Preferences.HasKey("Level"), player.IsAlive()));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void OverlappingLevelChangesInMidRunLeaveNothingOfTheRun(int framesBetween)
+    {
+        using var game = AtMenu().StartRun();
+        GameManager.Instance.fireData.AddExtraRate(2f);
+        game.AdvanceUntil(() => Stage.Find<Thrown>() is not null);
+
+        foreach (var change in new Action[] { () => Flow.SetLevelWithInput(3), CanvasManager.Instance.RestartGame, Flow.NextLevel })
+        {
+            change();
+            game.Step(framesBetween);
+        }
+        game.AwaitLevel().Step(10);
+
+        Assert.Equal("d", LoadedLevel);
+        Assert.Same(Player, Assert.Single(Stage.FindAll<PlayerStateMachine>()));
+        Assert.IsType<IdleState>(Player._currentState);
+        Assert.Equal(1, Player.handCount);
+        Assert.Empty(Stage.FindAll<Thrown>());
+    }
+
+    [Fact]
+    public void TwoEndingsTouchedAtOnceCompleteTheRunOnce()
+    {
+        const string Line = "{ name: Line, tag: LevelEnd, position: [0, 1, 8], components: [{ BoxCollider: { isTrigger: true } }] }";
+        using var game = AtMenu($"[{Line}, {Line}]").StartRun();
+        int completions = 0;
+        Actions.OnGameCompleted += () => completions++;
+
+        game.AdvanceUntil(() => Player._currentState is FinishState);
+
+        Assert.Equal((1, 0), (completions, Player.GetPremiumLevel()));
+    }
+
+    [Fact]
+    public void ConfettiShowsAtEveryCompletionWhateverCameBefore()
+    {
+        using var game = AtMenu();
+        var confetti = ConfettiManager.Instance.confettiParticlesList;
+        Assert.NotEmpty(confetti);
+
+        for (int setUps = 1; setUps <= 2; setUps++)
+        {
+            Flow.SetLevel();
+            game.AwaitLevel();
+            Assert.DoesNotContain(confetti, system => system.SceneObject.IsActive);
+        }
+        for (int completions = 1; completions <= 2; completions++)
+        {
+            GameManager.Instance.LevelComplete();
+            Assert.All(confetti, system => Assert.True(system.SceneObject.IsActiveInHierarchy));
+        }
+    }
+
+    [Fact]
+    public void ThePublisherHearsOfEachKindOfEventAtMostOnceASecond()
+    {
+        using var game = AtMenu();
+        int Count(string name) => game.LogLines.Count(line => line.Contains($"<b>{name}</b>"));
+
+        game.StartRun().Advance(seconds: 1);
+        Assert.Equal(0, Count("OnGameStarted"));
+        game.StartRun().Advance(seconds: 0.5);
+        GameManager.Instance.LevelComplete();
+        game.StartRun().Advance(seconds: 0.6);
+        game.StartRun();
+
+        Assert.Equal((2, 1), (Count("OnGameStarted"), Count("OnGameCompleted")));
+    }
+}
