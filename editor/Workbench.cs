@@ -56,9 +56,9 @@ public sealed class Workbench : Component
 
         undoButton.Interactable = Blades is { CanUndo: true };
         saveButton.Interactable = Blades is not null;
-        title.Text = Blades is null
-            ? Stage.ActiveScene.Name
-            : $"{Stage.ActiveScene.Name}  ·  {Blades.Count:N0} blades{(Blades.HasUnsavedWork ? "  ·  <color=gold>unsaved</color>" : "")}";
+        string count = Blades is null ? "" : $"  ·  {Blades.Count:N0} blades";
+        string mark = Blades is { HasUnsavedWork: true } ? "  ·  <color=gold>unsaved</color>" : "";
+        title.Text = Stage.ActiveScene.Name + count + mark;
     }
 
     public void Undo() => Blades?.Undo();

@@ -51,8 +51,8 @@ public static partial class ValueText
 
     private static object? Numbers(string[] words, Type type)
     {
-        float[] numbers = Array.ConvertAll(
-            words, word => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : float.NaN);
+        float[] numbers = Array.ConvertAll(words, word =>
+            float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : float.NaN);
         object? value = numbers switch
         {
             [var only] => only,

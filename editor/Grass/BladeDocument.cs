@@ -40,7 +40,8 @@ public sealed class BladeDocument
     /// <summary>Makes whatever happened since the snapshot the step to undo, unless it changed nothing.</summary>
     public void Commit(Snapshot before)
     {
-        if (!MemoryMarshal.AsBytes(before.Blades.AsSpan()).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(maker.grassData))))
+        var now = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(maker.grassData));
+        if (!now.SequenceEqual(MemoryMarshal.AsBytes(before.Blades.AsSpan())))
             (beforeLastChange, revision) = (before, ++revisionsMade);
     }
 

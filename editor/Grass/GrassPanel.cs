@@ -49,7 +49,8 @@ public sealed class GrassPanel : Component
     protected override void OnFrame()
     {
         bool isGenerating = maker.mainTab_current == GenerateTab;
-        if (isGenerating && Pointer.WentDown && workbench.IsPointerOverScene && surfaces.ChooseAlong(Camera.Main!.ScreenRay(Pointer.Position)))
+        if (isGenerating && Pointer.WentDown && workbench.IsPointerOverScene
+            && surfaces.ChooseAlong(Camera.Main!.ScreenRay(Pointer.Position)))
             Refill();
         marks.Selection = isGenerating ? surfaces.Chosen?.Bounds : null;
     }
@@ -136,10 +137,11 @@ public sealed class GrassPanel : Component
             return;
 
         var settings = maker.toolSettings;
-        foreach (int i in Enumerable.Range(0, Math.Min(settings.layerBlocking.Length, settings.layerFading.Length)))
+        var (blocking, fading) = (settings.layerBlocking, settings.layerFading);
+        foreach (int i in Enumerable.Range(0, Math.Min(blocking.Length, fading.Length)))
         {
-            form.AddField($"{i}: bare above", Binding.To(() => settings.layerBlocking[i], to => settings.layerBlocking[i] = to), Vector2.UnitY);
-            form.AddField($"{i}: gives height", Binding.To(() => settings.layerFading[i], to => settings.layerFading[i] = to));
+            form.AddField($"{i}: bare above", Binding.To(() => blocking[i], to => blocking[i] = to), Vector2.UnitY);
+            form.AddField($"{i}: gives height", Binding.To(() => fading[i], to => fading[i] = to));
         }
         form.AddButton("Make new layer tables", () =>
         {

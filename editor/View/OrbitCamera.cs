@@ -33,7 +33,8 @@ public sealed class OrbitCamera : Component
 
         if (workbench.IsPointerOverScene)
         {
-            Pan(new Vector2(Held(Key.RightArrow) - Held(Key.LeftArrow), Held(Key.UpArrow) - Held(Key.DownArrow)) * keyPixelsPerFrame);
+            var arrows = new Vector2(Held(Key.RightArrow) - Held(Key.LeftArrow), Held(Key.UpArrow) - Held(Key.DownArrow));
+            Pan(arrows * keyPixelsPerFrame);
             distance *= MathF.Pow(zoomPerNotch, Pointer.Scroll);
         }
 
@@ -54,7 +55,8 @@ public sealed class OrbitCamera : Component
     // Along the ground rather than across the picture, so that the pivot does not drift into the air.
     private void Pan(Vector2 pixels)
     {
-        float unitsPerPixel = 2f * distance * MathF.Tan(float.DegreesToRadians(Get<Camera>()!.FieldOfView) / 2f) / Screen.Size.Y;
-        pivot += Vector3.Transform(new Vector3(pixels.X, 0f, pixels.Y), Rotations.FromEuler(new Vector3(0f, yaw, 0f))) * unitsPerPixel;
+        float viewHeight = 2f * distance * MathF.Tan(float.DegreesToRadians(Get<Camera>()!.FieldOfView) / 2f);
+        var heading = Rotations.FromEuler(new Vector3(0f, yaw, 0f));
+        pivot += Vector3.Transform(new Vector3(pixels.X, 0f, pixels.Y), heading) * viewHeight / Screen.Size.Y;
     }
 }

@@ -18,6 +18,6 @@ public sealed class Terrain : Renderer
         return Data.HeightAt(new Vector2(normalized.X, normalized.Z));
     }
 
-    public override void Draw(DrawList list) =>
-        list.Meshes.Add(new MeshDraw(Data.Data, Material, Transform.LocalToWorld, Color.White, SceneObject.Layer, CastsShadow: true));
+    public override void Draw(DrawList list) => list.Meshes.Add(
+        new MeshDraw(Data.Data, Material, Transform.LocalToWorld, Color.White, SceneObject.Layer, CastsShadow: true));
 }

@@ -55,7 +55,7 @@ public sealed class TerrainData : Mesh
                 .SelectMany(a => new[] { a, a + side, a + 1, a + 1, a + side, a + side + 1 }),
         ];
         return new MeshData(
-            Array.ConvertAll(places, PointAt), Array.ConvertAll(places, SlopeNormal), Array.ConvertAll(places, ColorAt), uvs, triangles);
+            [.. places.Select(PointAt)], [.. places.Select(SlopeNormal)], [.. places.Select(ColorAt)], uvs, triangles);
     }
 
     private Vector3 PointAt(Vector2 place) =>

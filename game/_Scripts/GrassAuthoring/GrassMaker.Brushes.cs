@@ -109,7 +109,8 @@ public sealed partial class GrassMaker
     private void Edit(ref GrassData blade, float distance)
     {
         // The centre is taken apart so that a falloff of 0 cannot divide nothing by nothing.
-        float kept = distance == 0f ? 0f : Math.Clamp(distance / (toolSettings.brushSize * toolSettings.brushFalloffSize), 0f, 1f);
+        float falloff = toolSettings.brushSize * toolSettings.brushFalloffSize;
+        float kept = distance == 0f ? 0f : Math.Clamp(distance / falloff, 0f, 1f);
         var color = GetRandomColor();
         if (++flowTimer <= toolSettings.Flow)
             return;
@@ -120,7 +121,8 @@ public sealed partial class GrassMaker
         if (toolbarIntEdit is EditSize or EditBoth)
         {
             var grown = blade.length + new Vector2(toolSettings.adjustWidth, toolSettings.adjustLength) * (1f - kept);
-            blade.length = Vector2.Clamp(grown, Vector2.Zero, new Vector2(toolSettings.adjustWidthMax, toolSettings.adjustHeightMax));
+            var largest = new Vector2(toolSettings.adjustWidthMax, toolSettings.adjustHeightMax);
+            blade.length = Vector2.Clamp(grown, Vector2.Zero, largest);
         }
     }
 
@@ -130,7 +132,8 @@ public sealed partial class GrassMaker
         foreach (ref var blade in Blades)
         {
             var down = new Ray(blade.position + Directions.Up * toolSettings.reprojectOffset, Directions.Down);
-            if (IsInBrush(blade.position, center) && PhysicsQueries.Raycast(down, out var ground, BrushReach, toolSettings.paintMask))
+            if (IsInBrush(blade.position, center)
+                && PhysicsQueries.Raycast(down, out var ground, BrushReach, toolSettings.paintMask))
             {
                 reprojected[blade.position] = ground.Point;
                 blade.position = ground.Point;

@@ -149,13 +149,15 @@ public sealed partial class GrassMaker
         if (entries < layers)
         {
             Log.Error(
-                $"Cannot generate grass on '{terrain.Name}': it has {layers} layers, but the tool's layer tables have {entries} entries.",
+                $"Cannot generate grass on '{terrain.Name}': it has {layers} layers, "
+                + $"but the tool's layer tables have {entries} entries.",
                 terrain);
             return;
         }
 
         var size = terrain.Data.Size;
-        float samples = Math.Min(toolSettings.grassAmountToGenerate, MathF.Floor(size.X * size.Y * size.Z * toolSettings.generationDensity));
+        float volume = size.X * size.Y * size.Z;
+        float samples = Math.Min(toolSettings.grassAmountToGenerate, MathF.Floor(volume * toolSettings.generationDensity));
         var (maps, point, normal) = (new float[1, 1, layers], Vector3.Zero, Vector3.Zero);
         for (int i = 0; i < samples; i++)
         {

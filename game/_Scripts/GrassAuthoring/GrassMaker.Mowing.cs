@@ -9,7 +9,8 @@ public sealed partial class GrassMaker
             return;
 
         var center = targetTransform.Position;
-        foreach (var hit in PhysicsQueries.SphereCastAll(new Ray(center, Directions.Down), radius, RemovalReach, toolSettings.hitMask))
+        var down = new Ray(center, Directions.Down);
+        foreach (var hit in PhysicsQueries.SphereCastAll(down, radius, RemovalReach, toolSettings.hitMask))
         {
             (hitPos, hitNormal) = (hit.Point, hit.Normal);
             RemovePositionsNearRaycastHit(center, radius);
