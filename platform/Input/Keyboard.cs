@@ -8,6 +8,9 @@ public static class Keyboard
 
     public static string TypedText { get; internal set; } = "";
 
+    /// <summary>The field being typed in. While there is one, letters, arrows and the space bar are not hotkeys.</summary>
+    internal static EngineObject? Focus { get; set; }
+
     internal static bool AnyWentDown => wentDown.Count > 0;
 
     public static bool WentDown(Key key) => wentDown.Contains(key);
@@ -25,6 +28,7 @@ public static class Keyboard
     internal static void Reset()
     {
         held.Clear();
+        Focus = null;
         BeginFrame();
     }
 
@@ -38,9 +42,12 @@ public static class Keyboard
     {
         if (!isDown)
             held.Remove(key);
-        else if (held.Add(key))
+        else if (!IsTyping(key) && held.Add(key))
             wentDown.Add(key);
     }
+
+    private static bool IsTyping(Key key) =>
+        Focus is not null && !IsHeld(Key.Control) && key is not (Key.Enter or Key.Escape or Key.Backspace or Key.Shift or Key.Control);
 
     private static float Either(Key first, Key second) => IsHeld(first) || IsHeld(second) ? 1f : 0f;
 }

@@ -56,6 +56,13 @@ public static class Preferences
     /// <summary>Has the changes written now rather than soon. It does not wait for the disk.</summary>
     public static void Flush() => saver?.Hurry();
 
+    /// <summary>Writes what has changed so far. Later changes last only as long as this launch.</summary>
+    public static void StopSaving()
+    {
+        saver?.Dispose();
+        saver = null;
+    }
+
     internal static void Reset(IDataFiles files)
     {
         Close();
@@ -69,9 +76,9 @@ public static class Preferences
     /// <summary>Writes what is left and lets go of the data folder.</summary>
     internal static void Close()
     {
-        saver?.Dispose();
+        StopSaving();
         file?.Dispose();
-        (saver, file) = (null, null);
+        file = null;
     }
 
     private static void Set(string key, PreferenceValue value)

@@ -36,7 +36,15 @@ public sealed class InputField : Control, IPointerListener
     [Authored]
     public WiredEvent<string> OnSubmit { get; private set; } = new();
 
-    public bool IsFocused { get; private set; }
+    public bool IsFocused
+    {
+        get => Keyboard.Focus == this;
+        private set
+        {
+            if (value != IsFocused)
+                Keyboard.Focus = value ? this : null;
+        }
+    }
 
     void IPointerListener.OnPointerPressed() => IsFocused = IsUsable;
 
