@@ -7,6 +7,8 @@ namespace TurfToss.Tests.Desktop;
 
 public sealed class ProgramTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("turf-toss-test-");
 
     private string LogPath => Path.Combine(data.FullName, "game.log");
@@ -17,20 +19,26 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--sideways", "", "--sideways")]
     public void WhatCannotStartIsExplainedInOneLine(string arguments, string variable, string explanation)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Launch).Assembly.Location, "--data-dir", data.FullName, .. arguments.Split()])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        if (variable.Split('=') is [var name, var value])
-            start.Environment[name] = value;
-
-        using var program = Process.Start(start)!;
-        if (!program.WaitForExit(TimeSpan.FromMinutes(1)))
-            program.Kill();
+        using var program = Start(arguments, variable);
+        AwaitEnd(program);
 
         Assert.Contains(explanation, Assert.Single(Lines(program.StandardError.ReadToEnd())));
         Assert.NotEqual(0, program.ExitCode);
+    }
+
+    [Fact]
+    public void BeingToldToEndQuitsThroughTheGamesHooks()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var program = Start("--scene game");
+        SpinWait.SpinUntil(() => program.HasExited || LogSoFar().Contains("IdleState"), Patience);
+
+        using var kill = Process.Start("sh", ["-c", $"kill -TERM {program.Id}"]);
+        AwaitEnd(program);
+
+        Assert.Equal(GameCommand.Success, program.ExitCode);
+        Assert.Contains("OfflineEarning", File.ReadAllText(Path.Combine(data.FullName, "preferences.json")));
     }
 
     [Fact]
@@ -75,4 +83,21 @@ public sealed class ProgramTests : IDisposable
         int exitCode = command.Parse(["--data-dir", dataFolder]).Invoke(new InvocationConfiguration { Error = console });
         return (exitCode, Lines(console.ToString()));
     }
+
+    private static void AwaitEnd(Process program)
+    {
+        if (!program.WaitForExit(Patience))
+            program.Kill();
+    }
+
+    private Process Start(string arguments, string variable = "")
+    {
+        string[] all = [typeof(Launch).Assembly.Location, "--data-dir", data.FullName, .. arguments.Split()];
+        var start = new ProcessStartInfo("dotnet", all) { RedirectStandardError = true, RedirectStandardOutput = true };
+        if (variable.Split('=') is [var name, var value])
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    private string LogSoFar() => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 }
