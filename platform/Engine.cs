@@ -69,6 +69,7 @@ public sealed class Engine : IDisposable
             Drawing.DrawFrame();
         Routines.Resume(ResumePoint.EndOfFrame);
         Destruction.Run();
+        Preferences.EndFrame();
     }
 
     public void SetFocus(bool hasFocus)

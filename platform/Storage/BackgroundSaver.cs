@@ -1,39 +1,42 @@
 namespace TurfToss.Platform.Storage;
 
-/// <summary>Keeps disk work off the frame: a thread that saves soon after a change, and retries until it succeeds.</summary>
-internal sealed class BackgroundSaver : IDisposable
+/// <summary>
+/// Keeps disk work off the frame: a thread that soon saves the latest snapshot it was given, and retries until it
+/// succeeds.
+/// </summary>
+internal sealed class BackgroundSaver<T> : IDisposable where T : class
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.4);
 
     private readonly AutoResetEvent wake = new(false);
-    private readonly Func<bool> save;
+    private readonly Func<T, bool> save;
     private readonly Thread thread;
-    private volatile bool hasChanges;
+    private T? unsaved;
     private volatile bool isClosing;
 
-    /// <param name="save">Writes everything, and says whether that worked.</param>
-    public BackgroundSaver(Func<bool> save)
+    /// <param name="save">Writes a snapshot, and says whether that worked.</param>
+    public BackgroundSaver(Func<T, bool> save)
     {
         this.save = save;
         thread = new Thread(Work) { Name = "Saving", IsBackground = true };
         thread.Start();
     }
 
-    public void NoteChange() => hasChanges = true;
+    public void Take(T snapshot) => Volatile.Write(ref unsaved, snapshot);
 
     public void Hurry()
     {
-        if (hasChanges)
+        if (Volatile.Read(ref unsaved) is not null)
             wake.Set();
     }
 
-    /// <summary>Returns when the last changes have been written.</summary>
+    /// <summary>Returns when the last snapshot has been written.</summary>
     public void Dispose()
     {
         isClosing = true;
         wake.Set();
         thread.Join();
-        SaveChanges();
+        SaveLatest();
         wake.Dispose();
     }
 
@@ -42,14 +45,14 @@ internal sealed class BackgroundSaver : IDisposable
         while (!isClosing)
         {
             wake.WaitOne(Patience);
-            SaveChanges();
+            SaveLatest();
         }
     }
 
-    private void SaveChanges()
+    private void SaveLatest()
     {
-        // Cleared first, so that a change made during the write gets a write of its own.
-        if (Interlocked.Exchange(ref hasChanges, false) && !save())
-            hasChanges = true;
+        // One that failed is put back, unless a newer one has come in the meantime.
+        if (Interlocked.Exchange(ref unsaved, null) is { } snapshot && !save(snapshot))
+            Interlocked.CompareExchange(ref unsaved, snapshot, null);
     }
 }

@@ -6,11 +6,11 @@ namespace TurfToss.Platform.Storage;
 /// </summary>
 public static class Preferences
 {
-    // Only the main thread changes the values, so only changes and the saver's snapshot need the lock.
-    private static readonly Lock changing = new();
     private static Dictionary<string, PreferenceValue> values = [];
     private static PreferenceFile? file;
-    private static BackgroundSaver? saver;
+    private static BackgroundSaver<KeyValuePair<string, PreferenceValue>[]>? saver;
+    private static bool hasChanges;
+    private static bool isUrgent;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -37,28 +37,21 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, new(Text: value));
 
-    public static void Delete(string key)
-    {
-        lock (changing)
-        {
-            if (values.Remove(key))
-                saver?.NoteChange();
-        }
-    }
+    public static void Delete(string key) => hasChanges |= values.Remove(key);
 
     public static void DeleteAll()
     {
-        lock (changing)
-            values.Clear();
-        saver?.NoteChange();
+        values.Clear();
+        hasChanges = true;
     }
 
-    /// <summary>Has the changes written now rather than soon. It does not wait for the disk.</summary>
-    public static void Flush() => saver?.Hurry();
+    /// <summary>Has the changes written when this frame ends rather than soon. It does not wait for the disk.</summary>
+    public static void Flush() => isUrgent = true;
 
     /// <summary>Writes what has changed so far. Later changes last only as long as this launch.</summary>
     public static void StopSaving()
     {
+        EndFrame();
         saver?.Dispose();
         saver = null;
     }
@@ -66,11 +59,22 @@ public static class Preferences
     internal static void Reset(IDataFiles files)
     {
         Close();
-        var opened = file = new PreferenceFile(files);
-        values = opened.Open(out bool needsRepair);
-        saver = opened.CanSave ? new BackgroundSaver(() => opened.Save(Snapshot())) : null;
-        if (needsRepair)
-            saver?.NoteChange();
+        file = new PreferenceFile(files);
+        values = file.Open(out hasChanges);
+        saver = file.CanSave ? new(file.Save) : null;
+    }
+
+    /// <summary>
+    /// The disk only ever sees the values as they stood between two frames, so that a crash cannot part a purchase
+    /// from its price.
+    /// </summary>
+    internal static void EndFrame()
+    {
+        if (hasChanges)
+            saver?.Take([.. values]);
+        if (isUrgent)
+            saver?.Hurry();
+        hasChanges = isUrgent = false;
     }
 
     /// <summary>Writes what is left and lets go of the data folder.</summary>
@@ -85,14 +89,7 @@ public static class Preferences
     {
         if (values.TryGetValue(key, out var old) && old == value)
             return;
-        lock (changing)
-            values[key] = value;
-        saver?.NoteChange();
-    }
-
-    private static KeyValuePair<string, PreferenceValue>[] Snapshot()
-    {
-        lock (changing)
-            return [.. values];
+        values[key] = value;
+        hasChanges = true;
     }
 }

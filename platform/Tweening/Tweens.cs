@@ -8,6 +8,8 @@ public static class Tweens
 {
     private static readonly LiveList<Tween> running = new();
 
+    public static int Count => running.Count;
+
     /// <summary>Tweens any number. The target is what the tween dies with, and is completed or killed through.</summary>
     public static Tween Value(EngineObject target, Func<float> get, Action<float> set, float to, float duration) =>
         new StraightTween(target, () => Vector4.UnitX * get(), value => set(value.X), Vector4.UnitX * to, duration);

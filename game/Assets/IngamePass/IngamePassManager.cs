@@ -79,6 +79,9 @@ public class IngamePassManager : Singleton<IngamePassManager>
         if (index >= PassesList.Count)
             OnLastPass();
         NextPass();
+
+        // Saved along with the prize, or a crash could bring back the nearly full bar that has just paid.
+        SetPlayerPrefs();
     }
 
     public void OnLastPass()

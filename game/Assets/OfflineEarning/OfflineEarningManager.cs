@@ -21,5 +21,6 @@ public sealed class OfflineEarningManager : Singleton<OfflineEarningManager>
 
     protected override void OnQuit() => SaveTimeStamp();
 
-    private void SaveTimeStamp() => SaveDataPackage.Save(key, GameTime.LocalNow);
+    /// <summary>Wiring calls this during play too, so that after a crash the same absence is not paid for again.</summary>
+    public void SaveTimeStamp() => SaveDataPackage.Save(key, GameTime.LocalNow);
 }

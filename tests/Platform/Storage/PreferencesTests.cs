@@ -86,6 +86,7 @@ public class PreferencesTests
         files.StepsLeft = 0;
 
         Preferences.SetInt("Level", 1);
+        game.Step();
         Assert.True(SpinWait.SpinUntil(() => game.LogLines.Count > 0, TimeSpan.FromSeconds(30)));
         files.StepsLeft = int.MaxValue;
         Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile(game)), TimeSpan.FromSeconds(30)));
@@ -95,6 +96,20 @@ public class PreferencesTests
         Preferences.SetInt("Level", 1);
         game.Relaunch();
         Assert.Single(game.LogLines);
+    }
+
+    [Fact]
+    public void TheDiskNeverSeesHalfAFramesChanges()
+    {
+        using var game = new TestGame();
+        Preferences.SetInt("Level", 1);
+        game.Step();
+
+        Preferences.SetFloat("Money", 5f);
+        Preferences.Flush();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile(game)), TimeSpan.FromSeconds(30)));
+
+        Assert.DoesNotContain("Money", File.ReadAllText(SaveFile(game)));
     }
 
     [Fact]
