@@ -18,7 +18,7 @@ public static class Buttons
         orderby upgrade.CurrentPriceInt
         select button).FirstOrDefault();
 
-    private static IEnumerable<Button> Reachable => Stage.FindAll<Button>().Where(button => button.IsReachable);
+    public static IEnumerable<Button> Reachable => Stage.FindAll<Button>().Where(button => button.IsReachable);
 
     private static Button? Calling(string method) =>
         Reachable.FirstOrDefault(button => button.OnClick.Calls.Any(call => call.Method.Name == method));

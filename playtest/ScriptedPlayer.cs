@@ -24,11 +24,28 @@ public sealed class ScriptedPlayer(InputQueue input, Action step, PlayStyle styl
     /// <summary>Raised once per level for each phase, at a moment when it is worth a picture.</summary>
     public event Action<string>? PhaseReached;
 
+    /// <summary>Raised when a level's menu is clear of popups, before anything is bought.</summary>
+    public event Action? MenuReached;
+
+    /// <summary>Takes over from someone else, who may have left a run or its finish panel behind.</summary>
+    public void FinishWhatWasBegun()
+    {
+        finger.PressAt(-Vector2.One);
+        finger.Lift();
+        Pause(PanelSettles);
+        Await(() => Buttons.Dismiss is null, "the popups to close", meanwhile: DismissPopup);
+        if (GameManager.Instance.isStarted)
+            Run(new LevelTally());
+        if (GameManager.Instance.isFinished)
+            PressOn();
+    }
+
     /// <summary>Plays from wherever a level is being loaded until the next one has been asked for.</summary>
     public LevelReport PlayLevel()
     {
         phasesSeen.Clear();
         ReachMenu();
+        MenuReached?.Invoke();
         var tally = new LevelTally();
         int bought = style == PlayStyle.OnlyTaps ? 0 : BuyUpgrades();
 
@@ -36,7 +53,12 @@ public sealed class ScriptedPlayer(InputQueue input, Action step, PlayStyle styl
         Await(() => GameManager.Instance.isStarted, "the run to start");
         Run(tally);
         var report = tally.Report(bought);
+        PressOn();
+        return report;
+    }
 
+    private void PressOn()
+    {
         Pause(FinishPanelFadesIn);
         Reach("finish");
         step();
@@ -45,23 +67,24 @@ public sealed class ScriptedPlayer(InputQueue input, Action step, PlayStyle styl
         Await(() => !GameManager.Instance.isFinished, "the next level");
         Reach("loading");
         step();
-        return report;
     }
 
     private void ReachMenu()
     {
         Await(() => PlayerStateMachine.Instance.IsAlive(), "a player");
         Pause(PanelSettles);
-        Await(() => Buttons.Play is not null, "the menu", meanwhile: () =>
-        {
-            if (Buttons.Dismiss is not { } button)
-                return;
-            Reach("popup");
-            finger.Tap(button);
-            Pause(PanelSettles);
-        });
+        Await(() => Buttons.Play is not null, "the menu", meanwhile: DismissPopup);
         Reach("menu");
         step();
+    }
+
+    private void DismissPopup()
+    {
+        if (Buttons.Dismiss is not { } button)
+            return;
+        Reach("popup");
+        finger.Tap(button);
+        Pause(PanelSettles);
     }
 
     private int BuyUpgrades()

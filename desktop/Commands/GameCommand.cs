@@ -19,6 +19,8 @@ public static class GameCommand
             "TurfToss"),
     };
 
+    public static readonly Option<bool> Developer = new("--dev") { Description = "Show the developer panels." };
+
     /// <summary>Gives a command its work, which starts from the game's usual options and returns the exit code.</summary>
     /// <param name="onNewSave">Unless a data folder is named, a temporary one is used and the player's is left alone.</param>
     public static void SetLaunch(this Command command, Func<ParseResult, EngineOptions, int> work, bool onNewSave = false) =>

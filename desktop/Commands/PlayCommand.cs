@@ -7,12 +7,11 @@ public static class PlayCommand
 {
     public static RootCommand Create()
     {
-        var developer = new Option<bool>("--dev") { Description = "Show the developer panels." };
         var scene = new Option<string>("--scene") { Description = "Open one scene by name.", HelpName = "NAME" };
-        var command = new RootCommand("Turf Toss: steer, throw, mow.") { GameCommand.DataFolder, developer, scene };
+        var command = new RootCommand("Turf Toss: steer, throw, mow.") { GameCommand.DataFolder, GameCommand.Developer, scene };
         command.SetLaunch((arguments, options) =>
         {
-            using var launch = new Launch(options with { IsDeveloperMode = arguments.GetValue(developer) });
+            using var launch = new Launch(options with { IsDeveloperMode = arguments.GetValue(GameCommand.Developer) });
             launch.Open(arguments.GetValue(scene));
             launch.Play();
             return GameCommand.Success;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using TurfToss.Desktop.OpenGL;
 using TurfToss.Playtest;
 
 namespace TurfToss.Desktop.Commands;
@@ -14,12 +15,13 @@ public static class PlaytestCommand
     private static readonly Option<DirectoryInfo> Shots = new("--shots") { Description = "Save a picture of each phase here.", HelpName = "DIR" };
     private static readonly Option<FileInfo> Report = new("--report") { Description = "Write the results here as JSON.", HelpName = "FILE" };
     private static readonly Option<bool> Headless = new("--headless") { Description = "Play without a window." };
+    private static readonly Option<float> MonkeySeconds = new("--monkey") { Description = "First let a monkey press things at random for this much game time.", HelpName = "SECONDS" };
 
     public static Command Create()
     {
         var command = new Command("playtest", "Let a scripted finger play the game, on a new save unless given a data folder.")
         {
-            Levels, Seed, Style, Shots, Report, Headless,
+            Levels, Seed, Style, Shots, Report, Headless, MonkeySeconds, GameCommand.Developer,
         };
         command.Validators.Add(result =>
         {
@@ -36,15 +38,15 @@ public static class PlaytestCommand
     {
         using var errors = new ErrorCounter();
         PlaytestReport report;
-        using (var launch = new Launch(options with { Seed = arguments.GetValue(Seed) }, windowed: !arguments.GetValue(Headless)))
+        options = options with { Seed = arguments.GetValue(Seed), IsDeveloperMode = arguments.GetValue(GameCommand.Developer) };
+        using (var launch = new Launch(options, windowed: !arguments.GetValue(Headless)))
         {
             launch.Events?.PassesInput = false;
             launch.Open();
-            report = PlaytestReport.Play(
-                CreatePlayer(launch, arguments), arguments.GetValue(Levels), arguments.InvocationConfiguration.Output, errors);
+            report = PlayLevels(launch, arguments);
         }
 
-        // Counted again, since quitting can log errors too.
+        // Counted last, since quitting can log errors too.
         report = report with { Errors = errors.Count };
         if (arguments.GetValue(Report) is { } file)
         {
@@ -54,8 +56,9 @@ public static class PlaytestCommand
         return report.Errors == 0 ? GameCommand.Success : GameCommand.Failure;
     }
 
-    private static ScriptedPlayer CreatePlayer(Launch launch, ParseResult arguments)
+    private static PlaytestReport PlayLevels(Launch launch, ParseResult arguments)
     {
+        var output = arguments.InvocationConfiguration.Output;
         var shots = arguments.GetValue(Shots);
         shots?.Create();
         string? wantedPicture = null;
@@ -64,7 +67,18 @@ public static class PlaytestCommand
         var player = new ScriptedPlayer(launch.Engine.Input, Step, arguments.GetValue(Style));
         if (shots is not null)
             player.PhaseReached += phase => wantedPicture = $"{++pictures:000}-level-{LevelManager.Instance.level + 1L}-{phase}.png";
-        return player;
+        return PlaytestReport.Play(player, arguments.GetValue(Levels), output, () => Gpu.LiveResources, LetMonkeyPlay);
+
+        void LetMonkeyPlay()
+        {
+            if (arguments.GetValue(MonkeySeconds) is not (> 0f and float seconds))
+                return;
+            var size = launch.Window?.Size;
+            var monkey = new Monkey(launch.Engine, Step, arguments.GetValue(Seed), resize: wanted => launch.Window?.Size = wanted);
+            output.WriteLine(monkey.Play(seconds));
+            launch.Window?.Size = size!.Value;
+            player.FinishWhatWasBegun();
+        }
 
         void Step()
         {

@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSize(window, &width, &height);
             return new Vector2(width, height);
         }
+        set => SDL_SetWindowSize(window, (int)value.X, (int)value.Y);
     }
 
     public Vector2 PixelSize

@@ -8,6 +8,8 @@ public sealed class LevelLoader : Singleton<LevelLoader>
     [Authored] private Reference reference = new();
     private Routine? loading;
 
+    public bool IsLoading => loading is { IsRunning: true };
+
     /// <summary>A load that a later one overtakes never reports, so only the last level gets a player.</summary>
     public void LoadLevel(string sceneName, Action? OnLevelLoadComplete = null)
     {
