@@ -107,6 +107,34 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void SavedMoneyBuysAnUpgradeStraightAfterALaunch()
+    {
+        MoneyControlManager.Instance.ChangeMoney(Rate.CurrentPriceInt);
+        game.Relaunch();
+        OpenMenu();
+
+        game.Tap(RateButton);
+
+        Assert.Equal((1, 0f), (Rate.CurrentLevel, Money));
+    }
+
+    [Fact]
+    public void ReloadingTheGameSceneInMidRunEndsAtAWorkingMenu()
+    {
+        MoneyControlManager.Instance.ChangeMoney(Rate.CurrentPriceInt);
+        Play();
+
+        CanvasManager.Instance.RestartGameViaSceneLoad();
+        game.Advance(seconds: 2);
+        game.Object("OfflineEarnings").SetActive(false);
+        game.Tap(RateButton);
+        Play();
+
+        Assert.Equal(1, Rate.CurrentLevel);
+        Assert.True(Assert.Single(Stage.FindAll<PlayerStateMachine>()).Transform.Position.Z > 1f);
+    }
+
+    [Fact]
     public void TheSwitchesShowTheirStateAlsoAfterARelaunch()
     {
         game.Tap("SettingsButton");

@@ -10,6 +10,9 @@ public sealed class FlexVariable<T> : FlexVariableBase, IFlexValue<T>, IDisposab
     private Action<T>? onValueChanged;
     public EditorEvents editorEvents = new();
 
+    // Until a change is saved the store holds the old value, which a listener's read must not bring back.
+    private bool isChanging;
+
     public event Action<T> OnValueChanged
     {
         add
@@ -30,7 +33,7 @@ public sealed class FlexVariable<T> : FlexVariableBase, IFlexValue<T>, IDisposab
     {
         get
         {
-            if (CanLoadData)
+            if (!isChanging && CanLoadData)
                 Load();
             return value;
         }
@@ -63,11 +66,13 @@ public sealed class FlexVariable<T> : FlexVariableBase, IFlexValue<T>, IDisposab
 
     protected override void ValueChanged()
     {
+        isChanging = true;
         onValueChanged?.Invoke(value);
         editorEvents.OnValueChangeEditorEvent.Invoke(value);
         if (logEnabled)
             Log.Info("<color=green><b>Saved</b></color>");
         SaveManually();
+        isChanging = false;
     }
 
     [Record]

@@ -4,6 +4,8 @@ public class TabGroup : Component
     public int defualtOpenIndex;
     public TabButton? selectedTab;
     public List<TabButton> tabButtons = [];
+
+    /// <summary>Idle -> Hover -> Selected. The styles that are drawn are those of <see cref="tabChangeStyle"/>.</summary>
     public List<TabStatus> tabStatuses = [];
     public TabChangeStyle tabChangeStyle = null!;
 

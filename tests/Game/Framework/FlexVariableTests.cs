@@ -29,6 +29,19 @@ public sealed class FlexVariableTests : IDisposable
     }
 
     [Fact]
+    public void AListenerThatReadsTheHolderDoesNotUndoTheChange()
+    {
+        var holder = Keyed<int>();
+        holder.Value = 1;
+        int read = 0;
+        holder.OnValueChanged += _ => read = holder.Value;
+
+        holder.Value = 2;
+
+        Assert.Equal((2, 2, 2), (read, holder.Value, Keyed<int>().Value));
+    }
+
+    [Fact]
     public void AListEditedInPlaceIsSavedOnRequestAndLoadedAtTheFirstRead()
     {
         var holder = Keyed<List<string>>();

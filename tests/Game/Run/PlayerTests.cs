@@ -143,6 +143,40 @@ public class PlayerTests
         Assert.Equal(5f, Player.references.mover.speed);
     }
 
+    [Fact]
+    public void LeavingTheFinishPutsTheRigBackAtTheStartWithoutTheRunsExtras()
+    {
+        using var game = AtMenu().StartRun();
+        ChangeRate(+2f);
+        game.Advance(seconds: 2);
+        CameraManager.Instance.SetCamera(CameraManager.Instance.finishCamera);
+        GameManager.Instance.LevelComplete();
+        game.Step();
+        var stoppedAt = Player.Transform.Position;
+        game.Advance(seconds: 1);
+        Assert.Equal(stoppedAt, Player.Transform.Position);
+
+        GameManager.Instance.SetInitializeValues();
+        game.Step();
+
+        Assert.Equal((Vector3.Zero, 1f, 1), (Player.Transform.Position, Fire.Rate, Player.handCount));
+        Assert.Same(CameraManager.Instance.defaultCamera, Stage.Find<VirtualCamera>());
+    }
+
+    [Theory]
+    [InlineData("""{"_range": 30}""", 1f, 30f)]
+    [InlineData("""{"_rate": 3, "_range": "far"}""", 1f, 20f)]
+    [InlineData("""{"_rate": 9, "_range": 2, "maxRate": 99, "extraRange": 25}""", 4f, 20f)]
+    public void OnlyTheBaseIsReadFromTheFireRecordAndItStaysWithinItsLimits(string record, float rate, float range)
+    {
+        using var game = Create();
+        Preferences.SetString("Fire", record);
+
+        game.OpenMenu();
+
+        Assert.Equal((rate, range), (Fire.Rate, Fire.Range));
+    }
+
     private static string LabelOf(int number) => Player.references.levelProgressionPrefix.Replace("{value}", $"{number}");
 
     private static void ChangeRate(float extra)
