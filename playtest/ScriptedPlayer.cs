@@ -69,7 +69,8 @@ public sealed class ScriptedPlayer(InputQueue input, Action step, PlayStyle styl
         step();
     }
 
-    private void ReachMenu()
+    /// <summary>Waits for the level's menu, and gets any popup out of its way.</summary>
+    public void ReachMenu()
     {
         Await(() => PlayerStateMachine.Instance.IsAlive(), "a player");
         Pause(PanelSettles);

@@ -38,6 +38,9 @@ public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
     /// </summary>
     public bool Multisamples { get; set; }
 
+    /// <summary>Whether drawing waits until the picture is really done, so that it can be timed.</summary>
+    public bool FinishesPictures { get; set; }
+
     public void Draw(DrawList list)
     {
         var frame = Letterbox.Fit(Screen.Size, window.PixelSize);
@@ -108,5 +111,7 @@ public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
         }
         finished.CopyTo(null, frame.X, frame.Y);
         window.Present();
+        if (FinishesPictures)
+            Gl.Finish();
     }
 }

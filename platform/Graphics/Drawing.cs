@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace TurfToss.Platform.Graphics;
 
 /// <summary>The side of graphics that knows the GPU.</summary>
@@ -18,6 +20,9 @@ public static class Drawing
 
     /// <summary>Values that every kernel and procedural material receives besides its own.</summary>
     public static ShaderValues Globals { get; private set; } = new();
+
+    /// <summary>How much real time the last picture took, from gathering it to showing it.</summary>
+    public static TimeSpan LastDuration { get; private set; }
 
     public static void Add(IDrawable drawable) => drawables.Add(drawable);
 
@@ -53,7 +58,9 @@ public static class Drawing
     {
         if (Device is null)
             return;
+        long start = Stopwatch.GetTimestamp();
         CameraCapture.RenderRunningCameras();
         Device.Draw(Collect(Camera.Main));
+        LastDuration = Stopwatch.GetElapsedTime(start);
     }
 }
