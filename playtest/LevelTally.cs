@@ -41,7 +41,7 @@ public sealed class LevelTally
         Number: LevelManager.Instance.level + 1L,
         Seconds: MathF.Round(GameManager.Instance.GetPassTimeDistance(), 2),
         Earned: MoneyControlManager.Instance.currentLevelEarnAmount,
-        Special: CanvasManager.Instance.specialItemImage.SceneObject.IsActiveInHierarchy,
+        Special: CanvasManager.Instance.specialItemImage.SceneObject.IsActiveInScene,
         hands, tier, gates, goods,
         Blades: bladesAtStart - BladesStanding,
         Columns: columns.Count(column => column.health <= 0),

@@ -30,7 +30,7 @@ public sealed class MeshInstances
         for (int i = 0; i < draws.Length; i++)
         {
             ref readonly var draw = ref draws[i];
-            if (!camera.CullingMask.Contains(draw.Layer))
+            if (!camera.VisibleLayers.Contains(draw.Layer))
                 continue;
 
             var bounds = draw.Mesh.Bounds.Transformed(draw.LocalToWorld);

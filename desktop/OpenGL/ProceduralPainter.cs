@@ -24,7 +24,7 @@ public sealed class ProceduralPainter(GpuAssets assets)
         camera.GetFrustumPlanes(frustum);
         foreach (var draw in list.ProceduralDraws)
         {
-            if (draw.Shadows != ShadowMode.ShadowsOnly && camera.CullingMask.Contains(draw.Layer) && draw.Bounds.Meets(frustum))
+            if (draw.Shadows != ShadowMode.ShadowsOnly && camera.VisibleLayers.Contains(draw.Layer) && draw.Bounds.Meets(frustum))
                 Submit(draw, depthOnly: false);
         }
     }

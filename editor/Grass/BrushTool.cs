@@ -51,7 +51,7 @@ public sealed class BrushTool : Component
     private void Aim(GrassMaker maker)
     {
         maker.ray = Camera.Main!.ScreenRay(Pointer.Position);
-        if (!PhysicsQueries.Raycast(maker.ray, out var hit, GrassMaker.BrushReach, maker.toolSettings.hitMask))
+        if (!PhysicsQueries.CastRay(maker.ray, out var hit, GrassMaker.BrushReach, maker.toolSettings.hitMask))
             return;
         maker.hitPosGizmo = hit.Point;
         marks.BrushMarker = new SceneMarks.Disc(hit.Point, hit.Normal, maker.toolSettings.brushSize, markerColors[maker.toolbarInt]);
@@ -60,12 +60,12 @@ public sealed class BrushTool : Component
     private void Dab(GrassMaker maker)
     {
         framesUntilDab = FramesBetweenDabs;
-        switch ((Brush)maker.toolbarInt)
+        switch ((BrushKind)maker.toolbarInt)
         {
-            case Brush.Add: maker.AddGrassPainting(maker.terrainHit, new BrushEvent()); break;
-            case Brush.Remove: Remove(maker); break;
-            case Brush.Edit: maker.EditGrassPainting(maker.terrainHit, new BrushEvent()); break;
-            case Brush.Reproject: maker.ReprojectGrassPainting(maker.terrainHit, new BrushEvent()); break;
+            case BrushKind.Add: maker.AddGrassPainting(maker.terrainHit, new BrushEvent()); break;
+            case BrushKind.Remove: Remove(maker); break;
+            case BrushKind.Edit: maker.EditGrassPainting(maker.terrainHit, new BrushEvent()); break;
+            case BrushKind.Reproject: maker.ReprojectGrassPainting(maker.terrainHit, new BrushEvent()); break;
         }
         maker.RebuildMeshFast();
     }

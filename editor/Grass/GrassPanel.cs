@@ -119,7 +119,7 @@ public sealed class GrassPanel : Component
             (maker.toolbarInt, maker.paintModeActive) = (brush, true);
             Refill();
         });
-        if ((Brush)maker.toolbarInt == Brush.Edit)
+        if ((BrushKind)maker.toolbarInt == BrushKind.Edit)
             form.AddChoices(maker.toolbarStringsEdit, maker.toolbarIntEdit, mode => maker.toolbarIntEdit = mode);
         AddRows(brushes[maker.toolbarInt]);
     }

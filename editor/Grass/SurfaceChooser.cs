@@ -34,7 +34,7 @@ public sealed class SurfaceChooser(GrassMaker maker)
     /// <summary>Chooses the surface that the ray meets, and says whether it met one.</summary>
     public bool ChooseAlong(Ray ray)
     {
-        if (!PhysicsQueries.Raycast(ray, out var hit, GrassMaker.BrushReach, maker.toolSettings.paintMask)
+        if (!PhysicsQueries.CastRay(ray, out var hit, GrassMaker.BrushReach, maker.toolSettings.paintMask)
             || All.Find(surface => surface.SceneObject == hit.Collider.SceneObject) is not { } met)
             return false;
         chosen = met;

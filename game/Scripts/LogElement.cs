@@ -11,7 +11,7 @@ public sealed class LogElement : Component
     {
         float delay = logSystem.logDuration - FadeSeconds;
         tmp.TweenAlpha(FadedAlpha, FadeSeconds).WithDelay(delay);
-        backgroundImage.TweenAlpha(FadedAlpha, FadeSeconds).WithDelay(delay).OnComplete(SceneObject.Destroy);
+        backgroundImage.TweenAlpha(FadedAlpha, FadeSeconds).WithDelay(delay).WhenDone(SceneObject.Destroy);
     }
 
     /// <summary>Adds to what the label already says.</summary>

@@ -89,8 +89,8 @@ public sealed class RenderTerrainMap : Component
     private void SetUpCam()
     {
         camToDrawWith ??= SceneObject.GetInChildren<Camera>()!;
-        camToDrawWith.CullingMask = layer;
-        camToDrawWith.OrthographicSize = bounds.Size.Length() / adjustScaling;
+        camToDrawWith.VisibleLayers = layer;
+        camToDrawWith.HalfViewHeight = bounds.Size.Length() / adjustScaling;
         camToDrawWith.Transform.Position = bounds.Center + Directions.Up * (bounds.HalfSize.Y + CameraClearance);
         if (camToDrawWith.Transform != Transform)
             camToDrawWith.Transform.SetParent(Transform);
@@ -99,8 +99,8 @@ public sealed class RenderTerrainMap : Component
     private void DrawToMap(string target)
     {
         camToDrawWith.Enabled = true;
-        camToDrawWith.TargetTexture = tempTex;
-        Drawing.Globals.Floats["_OrthographicCamSizeTerrain"] = camToDrawWith.OrthographicSize;
+        camToDrawWith.Output = tempTex;
+        Drawing.Globals.Floats["_OrthographicCamSizeTerrain"] = camToDrawWith.HalfViewHeight;
         Drawing.Globals.Vectors["_OrthographicCamPosTerrain"] = new Vector4(camToDrawWith.Transform.Position, 0f);
         camToDrawWith.Render();
         Drawing.Globals.Textures[target] = tempTex!;
@@ -110,7 +110,7 @@ public sealed class RenderTerrainMap : Component
     private void UpdateTex()
     {
         camToDrawWith.Enabled = true;
-        camToDrawWith.TargetTexture = tempTex;
+        camToDrawWith.Output = tempTex;
         Drawing.Globals.Textures[DiffuseName] = tempTex!;
     }
 

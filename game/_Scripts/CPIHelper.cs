@@ -18,7 +18,7 @@ public sealed class CPIHelper : Component
     }
 
     [EditorAction]
-    public void HandToggle() => handObject.SetActive(!handObject.IsActiveInHierarchy);
+    public void HandToggle() => handObject.SetActive(!handObject.IsActiveInScene);
 
     [EditorAction]
     public void LevelUp()

@@ -22,5 +22,5 @@ public static class LevelEffects
 
     /// <summary>Sends a body head over heels, a little differently each time.</summary>
     public static void Tumble(this RigidBody body, Vector3 twist = default) =>
-        body.AddTorqueImpulse(Directions.Right * TumbleTorque + twist + GameRandom.InsideUnitSphere * TumbleSpread);
+        body.AddTorqueImpulse(Directions.Right * TumbleTorque + twist + GameRandom.PointInSphere() * TumbleSpread);
 }

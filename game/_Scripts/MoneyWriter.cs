@@ -29,7 +29,7 @@ public sealed class MoneyWriter : Component
     {
         Rewind();
         Transform.TweenLocalY(initialLocalPosition.Y + moveDistance, animationDuration);
-        canvasGroup.TweenAlpha(0f, animationDuration).OnComplete(ResetAnimation);
+        canvasGroup.TweenAlpha(0f, animationDuration).WhenDone(ResetAnimation);
     }
 
     public void ResetAnimation()

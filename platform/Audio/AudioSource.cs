@@ -17,14 +17,14 @@ public sealed class AudioSource : Component
     /// <summary>The playing speed: 2 is an octave up.</summary>
     [Authored] public float Pitch { get; set; } = 1f;
 
-    [Authored] public bool PlayOnActivation { get; set; }
+    [Authored] public bool PlaysOnActivation { get; set; }
 
     /// <summary>Above 0, a source that plays on activation starts again after so many seconds, while it stays active.</summary>
     [Authored] public float RepeatEvery { get; set; }
 
     protected internal override void OnEnabled()
     {
-        if (!PlayOnActivation || !Stage.IsPlaying)
+        if (!PlaysOnActivation || !Stage.IsPlaying)
             return;
         Play();
         if (RepeatEvery > 0f)

@@ -54,7 +54,7 @@ public sealed class VirtualCamera : Component
 
     private Transform? FindTagged()
     {
-        for (int i = 0; FollowTag != "" && SceneObject.IsActiveInHierarchy && i < Stage.LoadedScenes.Count; i++)
+        for (int i = 0; FollowTag != "" && SceneObject.IsActiveInScene && i < Stage.LoadedScenes.Count; i++)
         {
             foreach (var root in Stage.LoadedScenes[i].RootList)
             {

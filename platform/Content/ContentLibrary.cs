@@ -134,7 +134,7 @@ public static class ContentLibrary
         Layers.Reset([.. settings.Require("layers").AsList().Select(name => name.AsWord())]);
         palette.Clear();
         foreach (var (name, value) in settings.Require("palette").AsMap())
-            palette[name.AsWord()] = PlainValues.Colour(value);
+            palette[name.AsWord()] = PlainValues.ColorOf(value);
     }
 
     private static ContentNode Document(string path) => documents.TryGetValue(path, out var document)

@@ -3,27 +3,6 @@ using TurfToss.Platform.Scenes;
 
 namespace TurfToss.Platform.Content;
 
-/// <summary>What a field can hold, as far as content files, copies and saved JSON are concerned.</summary>
-public enum FieldKind
-{
-    /// <summary>Not data: delegates, sets, dates, unmarked classes.</summary>
-    None,
-
-    /// <summary>A value that never changes in place: numbers, text, enums, vectors, colours, curves.</summary>
-    Plain,
-
-    Reference,
-    Record,
-    List,
-    Event,
-}
-
-/// <summary>One authored field or property.</summary>
-public sealed record Field(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
-{
-    public FieldKind Kind { get; } = FieldModel.KindOf(Type);
-}
-
 /// <summary>
 /// The one view of an object's data: its public and marked fields, then its marked properties; base classes first,
 /// in declared order.

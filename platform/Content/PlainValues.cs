@@ -15,9 +15,9 @@ internal static class PlainValues
         [typeof(Vector2)] = node => new Vector2(Numbers(node, 2)),
         [typeof(Vector3)] = node => Vector(node),
         [typeof(Vector4)] = node => new Vector4(Numbers(node, 4)),
-        [typeof(Color)] = node => Colour(node),
+        [typeof(Color)] = node => ColorOf(node),
         [typeof(Curve)] = node => new Curve(Keys(node, (time, value) => new CurveKey(time, Number(value)))),
-        [typeof(Gradient)] = node => new Gradient(Keys(node, (time, value) => new GradientKey(time, Colour(value)))),
+        [typeof(Gradient)] = node => new Gradient(Keys(node, (time, value) => new GradientKey(time, ColorOf(value)))),
         [typeof(LayerMask)] = node => new LayerMask(node.AsList().Aggregate(0, (bits, name) => bits | 1 << Layer(name))),
         [typeof(AssetReference)] = node => ContentLibrary.Has(node.AsWord())
             ? new AssetReference(node.AsWord())
@@ -48,10 +48,10 @@ internal static class PlainValues
         Layers.IndexOf(node.AsWord()) is >= 0 and int layer ? layer : throw node.Error($"unknown layer {node}");
 
     /// <summary>A palette name, "#rrggbb" or "#rrggbbaa"; or a list of one of those and an opacity.</summary>
-    public static Color Colour(ContentNode node)
+    public static Color ColorOf(ContentNode node)
     {
-        if (node.Items is [var colour, var opacity])
-            return Colour(colour).WithAlpha(Number(opacity));
+        if (node.Items is [var solid, var opacity])
+            return ColorOf(solid).WithAlpha(Number(opacity));
         return ContentLibrary.Palette.TryGetValue(node.AsWord(), out var color) || Color.TryParse(node.AsWord(), out color)
             ? color
             : throw node.Error($"unknown colour {node}");

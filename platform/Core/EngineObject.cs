@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace TurfToss.Platform.Core;
 
 /// <summary>Anything with an identity that fields refer to rather than copy: scene objects, components, assets.</summary>
@@ -24,11 +22,4 @@ public abstract class EngineObject
     public virtual void OnEditorChange() { }
 
     public override string ToString() => $"{Name} ({GetType().Name})";
-}
-
-/// <summary>The one test for whether a reference can still be used.</summary>
-public static class Liveness
-{
-    /// <summary>False for null and for anything destroyed. An object awaiting the end of the frame is still alive.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this EngineObject? candidate) => candidate is { IsDestroyed: false };
 }

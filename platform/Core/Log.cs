@@ -1,17 +1,4 @@
-using System.Text.RegularExpressions;
-
 namespace TurfToss.Platform.Core;
-
-public enum LogLevel { Info, Warning, Error }
-
-/// <summary>One line of the log. Its text may carry rich-text tags.</summary>
-public readonly partial record struct LogEntry(LogLevel Level, string Text, EngineObject? Context)
-{
-    public string PlainText => RichTextTag().Replace(Text, "");
-
-    [GeneratedRegex("</?(color|b|i|size)(=[^>]*)?>")]
-    private static partial Regex RichTextTag();
-}
 
 /// <summary>The engine log. It keeps nothing: the program, a playtest or a test listens and decides.</summary>
 public static class Log

@@ -22,7 +22,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of an orthographic view, in world units.</summary>
     [Authored]
-    public float OrthographicSize { get; set; } = 5f;
+    public float HalfViewHeight { get; set; } = 5f;
 
     [Authored]
     public float Near { get; set; } = 0.3f;
@@ -31,21 +31,21 @@ public sealed class Camera : Component
     public float Far { get; set; } = 300f;
 
     [Authored]
-    public LayerMask CullingMask { get; set; } = LayerMask.All;
+    public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
     /// <summary>What shows where nothing is drawn, not even a sky.</summary>
     [Authored]
     public Color ClearColor { get; set; } = Color.Black;
 
-    /// <summary>The view's width over its height; 0 takes that of the target texture or the screen.</summary>
+    /// <summary>The view's width over its height; 0 takes that of the output texture or the screen.</summary>
     [Authored]
     public float FixedAspect { get; set; }
 
     /// <summary>Drawn into for every picture while the camera runs, and by <see cref="CameraCapture.Render"/>.</summary>
-    public RenderTexture? TargetTexture { get; set; }
+    public RenderTexture? Output { get; set; }
 
     public float Aspect => FixedAspect > 0f ? FixedAspect
-        : TargetTexture is { } target ? (float)target.Width / target.Height
+        : Output is { } target ? (float)target.Width / target.Height
         : Screen.Size.X / Screen.Size.Y;
 
     public Matrix4x4 View =>
@@ -53,7 +53,7 @@ public sealed class Camera : Component
 
     /// <summary>Left-handed, with depth from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection => Orthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2f * OrthographicSize * Aspect, 2f * OrthographicSize, Near, Far)
+        ? Matrix4x4.CreateOrthographicLeftHanded(2f * HalfViewHeight * Aspect, 2f * HalfViewHeight, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
 
     /// <summary>The logical screen position, with the distance in front of the camera as z.</summary>
@@ -87,5 +87,5 @@ public sealed class Camera : Component
     }
 
     private Vector2 HalfViewAt(float depth) => new Vector2(Aspect, 1f)
-        * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f));
+        * (Orthographic ? HalfViewHeight : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f));
 }

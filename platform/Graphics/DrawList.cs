@@ -1,8 +1,5 @@
 namespace TurfToss.Platform.Graphics;
 
-/// <summary>One mesh in one place. The tint multiplies the material's colour; below full alpha it blends.</summary>
-public readonly record struct MeshDraw(MeshData Mesh, Material Material, Matrix4x4 LocalToWorld, Color Tint, int Layer, bool CastsShadow);
-
 /// <summary>Everything that one picture shows, as data for the back end. It is refilled for every drawn frame.</summary>
 public sealed class DrawList
 {

@@ -2,13 +2,6 @@ using System.Diagnostics;
 
 namespace TurfToss.Platform.Graphics;
 
-/// <summary>The side of graphics that knows the GPU.</summary>
-public interface IGraphicsDevice
-{
-    /// <summary>Draws one picture for the window.</summary>
-    void Draw(DrawList list);
-}
-
 /// <summary>Gathers what is visible into a draw list for the back end.</summary>
 public static class Drawing
 {

@@ -1,11 +1,5 @@
 namespace TurfToss.Platform.Graphics;
 
-/// <summary>A component that marks things up in edit mode's scene view.</summary>
-public interface IOverlayDrawer
-{
-    void DrawOverlay(Overlay overlay);
-}
-
 /// <summary>The marks that components have asked for in one picture of the scene view.</summary>
 public sealed class Overlay
 {

@@ -2,13 +2,6 @@ using TurfToss.Platform.Scenes;
 
 namespace TurfToss.Platform.Graphics;
 
-/// <summary>Something that adds itself to each picture.</summary>
-public interface IDrawable
-{
-    /// <summary>Runs for drawn frames only, so it must change nothing that the game can observe.</summary>
-    void Draw(DrawList list);
-}
-
 /// <summary>A component that shows something in the world with a material.</summary>
 public abstract class Renderer : Component, IDrawable
 {

@@ -12,7 +12,7 @@ public sealed class Terrain : Renderer
     public override Bounds Bounds => Data.Bounds with { Center = Transform.Position + Data.Bounds.Center };
 
     /// <summary>The ground's height under a world point, counted from the terrain's own height.</summary>
-    public float SampleHeight(Vector3 worldPoint)
+    public float HeightUnder(Vector3 worldPoint)
     {
         var normalized = (worldPoint - Transform.Position) / Data.Size;
         return Data.HeightAt(new Vector2(normalized.X, normalized.Z));

@@ -1,11 +1,5 @@
 namespace TurfToss.Platform.Jobs;
 
-/// <summary>Work for one index at a time, which must not throw and must write only that index's result.</summary>
-public interface IParallelJob
-{
-    void Execute(int index);
-}
-
 /// <summary>
 /// Spreads a job over the worker threads and the calling one. Unlike <see cref="Parallel"/> it allocates nothing, so
 /// it can run in every frame. One run at a time.

@@ -18,7 +18,7 @@ public sealed class ParticleRenderer : Renderer
     {
         system ??= Get<ParticleSystem>();
         if (system is not { IsPlaying: true, Effect: { } effect } || list.Camera is not { } camera
-            || !camera.CullingMask.Contains(SceneObject.Layer))
+            || !camera.VisibleLayers.Contains(SceneObject.Layer))
             return;
 
         list.WorldQuads.BeginGroup(effect.Batched ? camera.Transform.Position : Transform.Position);

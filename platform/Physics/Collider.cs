@@ -44,9 +44,9 @@ public abstract class Collider : Component
 
     internal abstract bool Overlaps(in ConvexShape shape);
 
-    internal abstract RayHit? Raycast(Ray ray);
+    internal abstract RayHit? CastRay(Ray ray);
 
-    internal abstract RayHit? SphereCast(Ray ray, float radius, Bounds reach);
+    internal abstract RayHit? CastSphere(Ray ray, float radius, Bounds reach);
 
     /// <summary>Adds what stands for the collider in the simulation.</summary>
     internal abstract void CreateSolidShapes(List<RigidBodyShape> shapes);

@@ -27,12 +27,12 @@ public abstract class ConvexCollider : Collider
 
     internal override bool Overlaps(in ConvexShape other) => ShapeTests.Overlap(Shape, other);
 
-    internal override RayHit? Raycast(Ray ray) =>
+    internal override RayHit? CastRay(Ray ray) =>
         NarrowPhase.RayCast(Shape, ray.Origin, ray.Direction, out float distance, out var normal) && distance > 0f
             ? new RayHit(this, ray.At(distance), normal, distance)
             : null;
 
-    internal override RayHit? SphereCast(Ray ray, float radius, Bounds reach) => ShapeTests.SphereCast(this, Shape, ray, radius);
+    internal override RayHit? CastSphere(Ray ray, float radius, Bounds reach) => ShapeTests.CastSphere(this, Shape, ray, radius);
 
     internal override void CreateSolidShapes(List<RigidBodyShape> shapes) => shapes.Add(new SolidShape { Form = Shape });
 

@@ -51,23 +51,23 @@ public class MeshCollider : Collider
         return false;
     }
 
-    internal override RayHit? Raycast(Ray ray)
+    internal override RayHit? CastRay(Ray ray)
     {
         RayHit? nearest = null;
         foreach (var triangle in Triangles)
         {
-            if (triangle.Raycast(ray, out float distance) && distance < (nearest?.Distance ?? float.MaxValue))
+            if (triangle.CastRay(ray, out float distance) && distance < (nearest?.Distance ?? float.MaxValue))
                 nearest = new RayHit(this, ray.At(distance), triangle.Normal, distance);
         }
         return nearest;
     }
 
-    internal override RayHit? SphereCast(Ray ray, float radius, Bounds reach)
+    internal override RayHit? CastSphere(Ray ray, float radius, Bounds reach)
     {
         RayHit? nearest = null;
         foreach (var triangle in Triangles)
         {
-            if (triangle.Bounds.Overlaps(reach) && ShapeTests.SphereCast(this, triangle, ray, radius) is { } hit
+            if (triangle.Bounds.Overlaps(reach) && ShapeTests.CastSphere(this, triangle, ray, radius) is { } hit
                 && hit.Distance < (nearest?.Distance ?? float.MaxValue))
                 nearest = hit;
         }

@@ -12,7 +12,7 @@ public static class PhysicsQueries
 
     private static readonly List<RayHit> hits = [];
 
-    public static bool Raycast(Ray ray, out RayHit nearest, float maxDistance = Farthest, LayerMask? mask = null)
+    public static bool CastRay(Ray ray, out RayHit nearest, float maxDistance = Farthest, LayerMask? mask = null)
     {
         Cast(ray, 0f, maxDistance, mask);
         nearest = hits.Count > 0 ? hits[0] : default;
@@ -20,7 +20,7 @@ public static class PhysicsQueries
     }
 
     /// <summary>Fills the buffer with one hit per collider, nearest first, and says how many it wrote.</summary>
-    public static int RaycastAll(Ray ray, Span<RayHit> buffer, float maxDistance = Farthest, LayerMask? mask = null)
+    public static int CastRayInto(Ray ray, Span<RayHit> buffer, float maxDistance = Farthest, LayerMask? mask = null)
     {
         Cast(ray, 0f, maxDistance, mask);
         int count = Math.Min(hits.Count, buffer.Length);
@@ -30,7 +30,7 @@ public static class PhysicsQueries
     }
 
     /// <summary>One hit per collider, nearest first. What the sphere touches from the start is hit at distance 0.</summary>
-    public static RayHit[] SphereCastAll(Ray ray, float radius, float maxDistance = Farthest, LayerMask? mask = null)
+    public static RayHit[] CastSphere(Ray ray, float radius, float maxDistance = Farthest, LayerMask? mask = null)
     {
         Cast(ray, radius, maxDistance, mask);
         return [.. hits];
@@ -63,7 +63,7 @@ public static class PhysicsQueries
         {
             if (collider.IsTrigger || !layers.Contains(collider.SceneObject.Layer) || !collider.Bounds.Overlaps(reach))
                 continue;
-            var found = radius > 0f ? collider.SphereCast(ray, radius, reach) : collider.Raycast(ray);
+            var found = radius > 0f ? collider.CastSphere(ray, radius, reach) : collider.CastRay(ray);
             if (found is { } hit && hit.Distance <= maxDistance)
                 hits.Add(hit);
         }

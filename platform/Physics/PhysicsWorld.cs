@@ -61,7 +61,7 @@ internal static class PhysicsWorld
 
         if (Pointer.WentDown && Camera.Main is { } camera)
         {
-            pressed = PhysicsQueries.Raycast(camera.ScreenRay(Pointer.Position), out var hit, camera.Far) ? hit.Collider : null;
+            pressed = PhysicsQueries.CastRay(camera.ScreenRay(Pointer.Position), out var hit, camera.Far) ? hit.Collider : null;
             TellPressed(static (listener, _) => listener.OnPointerPressed());
         }
         TellPressed(static (listener, _) => listener.OnPointerDragged());

@@ -86,7 +86,7 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>A force away from the centre that fades out at the radius. Lift aims it as if it came from that much lower.</summary>
-    public void AddExplosionForce(float strength, Vector3 center, float radius, float lift)
+    public void AddBlast(float strength, Vector3 center, float radius, float lift)
     {
         var away = Transform.Position - center;
         float share = Math.Max(1f - away.Length() / radius, 0f);

@@ -15,7 +15,7 @@ internal static class ShapeTests
             : point;
 
     /// <summary>A sphere that overlaps from the start hits at distance 0, with its normal against the ray.</summary>
-    public static RayHit? SphereCast<T>(Collider owner, in T shape, Ray ray, float radius) where T : ISupportMappable
+    public static RayHit? CastSphere<T>(Collider owner, in T shape, Ray ray, float radius) where T : ISupportMappable
     {
         if (!NarrowPhase.Sweep(shape, new ConvexShape(ray.Origin, radius), JQuaternion.Identity, JVector.Zero, ray.Direction,
             out var point, out _, out var normal, out float distance))

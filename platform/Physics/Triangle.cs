@@ -11,7 +11,7 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
     public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
 
     /// <summary>Only the outer side can be hit.</summary>
-    public bool Raycast(Ray ray, out float distance)
+    public bool CastRay(Ray ray, out float distance)
     {
         // Rays down a shared edge must not slip between its two faces.
         const float Slack = 1e-5f;

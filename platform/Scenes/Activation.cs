@@ -25,10 +25,10 @@ internal static class Activation
     private static void Mark(SceneObject target, List<Component> changed)
     {
         bool active = target.ShouldBeActive();
-        if (active == target.IsActiveInHierarchy)
+        if (active == target.IsActiveInScene)
             return;
 
-        target.MarkActiveInHierarchy(active);
+        target.MarkActiveInScene(active);
         for (int i = 0; i < target.Components.Count; i++)
         {
             var component = target.Components[i];

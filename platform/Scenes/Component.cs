@@ -67,7 +67,7 @@ public abstract class Component : EngineObject
 
     internal void CreateOnce()
     {
-        if (isCreated || IsDestroyed || !SceneObject.IsActiveInHierarchy)
+        if (isCreated || IsDestroyed || !SceneObject.IsActiveInScene)
             return;
         isCreated = true;
         HookRunner.Call(this, Hook.Created);
@@ -81,7 +81,7 @@ public abstract class Component : EngineObject
         HookRunner.Call(this, Hook.Started);
     }
 
-    internal void SettleRunning() => SetRunning(isCreated && enabled && !IsDestroyed && SceneObject.IsActiveInHierarchy);
+    internal void SettleRunning() => SetRunning(isCreated && enabled && !IsDestroyed && SceneObject.IsActiveInScene);
 
     internal void Retire()
     {

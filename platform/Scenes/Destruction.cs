@@ -58,7 +58,7 @@ public static class Destruction
             component.Retire();
             Forget(component);
             component.SceneObject.IsDestroyed = true;
-            component.SceneObject.MarkActiveInHierarchy(false);
+            component.SceneObject.MarkActiveInScene(false);
         }
 
         // Keeping the world placement lets code that still holds a destroyed object read where it was.

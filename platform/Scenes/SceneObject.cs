@@ -19,10 +19,10 @@ public sealed class SceneObject : EngineObject
 
     public int Layer { get; set; }
 
-    /// <summary>The object's own switch; see <see cref="IsActiveInHierarchy"/> for whether it takes part.</summary>
+    /// <summary>The object's own switch; see <see cref="IsActiveInScene"/> for whether it takes part.</summary>
     public bool IsActive { get; private set; } = true;
 
-    public bool IsActiveInHierarchy { get; private set; }
+    public bool IsActiveInScene { get; private set; }
 
     /// <summary>Destruction has been asked for, of this object or one above it, and comes at the end of the frame.</summary>
     public bool AwaitsDestruction => IsDoomed || Transform.Parent?.SceneObject.AwaitsDestruction == true;
@@ -58,7 +58,7 @@ public sealed class SceneObject : EngineObject
     {
         var component = (T)Attach(new T());
         setUp?.Invoke(component);
-        if (IsActiveInHierarchy)
+        if (IsActiveInScene)
         {
             ComponentIndex.Add(component);
             component.CreateOnce();
@@ -126,11 +126,11 @@ public sealed class SceneObject : EngineObject
     }
 
     internal bool ShouldBeActive() =>
-        IsActive && !IsDestroyed && (Transform.Parent?.SceneObject.IsActiveInHierarchy ?? homeAsRoot is not null);
+        IsActive && !IsDestroyed && (Transform.Parent?.SceneObject.IsActiveInScene ?? homeAsRoot is not null);
 
-    internal void MarkActiveInHierarchy(bool active)
+    internal void MarkActiveInScene(bool active)
     {
-        IsActiveInHierarchy = active;
+        IsActiveInScene = active;
         if (!active)
             Deactivations++;
     }

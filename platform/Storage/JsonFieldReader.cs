@@ -15,7 +15,7 @@ internal sealed class JsonFieldReader
         [typeof(Vector2)] = json => new Vector2(Numbers(json, 2)),
         [typeof(Vector3)] = json => new Vector3(Numbers(json, 3)),
         [typeof(Vector4)] = json => new Vector4(Numbers(json, 4)),
-        [typeof(Color)] = json => Colour(Numbers(json, 4)),
+        [typeof(Color)] = json => ColorOf(Numbers(json, 4)),
     };
 
     private readonly List<Action> changes = [];
@@ -71,5 +71,5 @@ internal sealed class JsonFieldReader
         ? [.. json.EnumerateArray().Select(Number)]
         : throw new FormatException($"Expected {count} numbers, found {json}.");
 
-    private static Color Colour(float[] channels) => new(channels[0], channels[1], channels[2], channels[3]);
+    private static Color ColorOf(float[] channels) => new(channels[0], channels[1], channels[2], channels[3]);
 }

@@ -16,7 +16,7 @@ public sealed class Routine
     {
         (Host, this.steps) = (host, steps);
         hostDeactivations = host?.SceneObject.Deactivations ?? 0;
-        hasEnded = host is { SceneObject.IsActiveInHierarchy: false };
+        hasEnded = host is { SceneObject.IsActiveInScene: false };
     }
 
     public bool IsRunning =>

@@ -37,26 +37,26 @@ public static class TransformTweens
         new TurnTween(transform, () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, degrees, duration, mode);
 
     /// <summary>Swells by the punch and springs back to the scale it started from.</summary>
-    /// <param name="vibrato">Swings per second.</param>
-    /// <param name="elasticity">How far it swings to the other side, from 0 (not at all) to 1 (as far).</param>
-    public static Tween PunchScale(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
+    /// <param name="swingsPerSecond">Swings per second.</param>
+    /// <param name="rebound">How far it swings to the other side, from 0 (not at all) to 1 (as far).</param>
+    public static Tween PunchScale(this Transform transform, Vector3 punch, float duration, int swingsPerSecond = 10, float rebound = 1f)
     {
-        var offsets = SwingTween.MakeOffsets(vibrato, duration);
+        var offsets = SwingTween.MakeOffsets(swingsPerSecond, duration);
         for (int i = 0; i < offsets.Length; i++)
-            offsets[i] = punch * Fading(i, offsets.Length) * (i % 2 == 0 ? 1f : -elasticity);
+            offsets[i] = punch * Fading(i, offsets.Length) * (i % 2 == 0 ? 1f : -rebound);
         return new SwingTween(transform, () => transform.LocalScale, value => transform.LocalScale = value, offsets, duration);
     }
 
     /// <summary>Rattles about its local position, ever more weakly, and ends there.</summary>
-    /// <param name="randomness">By how many degrees a swing may miss the direction opposite to the one before.</param>
-    public static Tween ShakePosition(this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90f)
+    /// <param name="scatter">By how many degrees a swing may miss the direction opposite to the one before.</param>
+    public static Tween ShakePosition(this Transform transform, float duration, float strength, int swingsPerSecond = 10, float scatter = 90f)
     {
-        var offsets = SwingTween.MakeOffsets(vibrato, duration);
+        var offsets = SwingTween.MakeOffsets(swingsPerSecond, duration);
         float heading = jitter.NextSingle() * 360f;
         for (int i = 0; i < offsets.Length; i++)
         {
-            heading += 180f + Stray(randomness);
-            var direction = Vector3.Transform(Directions.Right, Rotations.FromEuler(new Vector3(0f, Stray(randomness), heading)));
+            heading += 180f + Stray(scatter);
+            var direction = Vector3.Transform(Directions.Right, Rotations.FromEuler(new Vector3(0f, Stray(scatter), heading)));
             offsets[i] = direction * strength * Fading(i, offsets.Length);
         }
         return new SwingTween(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, offsets, duration)

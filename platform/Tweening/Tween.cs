@@ -2,7 +2,7 @@ using TurfToss.Platform.Timing;
 
 namespace TurfToss.Platform.Tweening;
 
-public enum LoopMode { Restart, Yoyo }
+public enum LoopMode { Restart, BackAndForth }
 
 /// <summary>
 /// A value on its way somewhere. It first moves at the next tween update, reads its starting value once its delay is
@@ -19,8 +19,8 @@ public abstract class Tween
     private LoopMode loopMode;
     private bool durationIsSpeed;
     private bool hasBegun;
-    private Action? onUpdate;
-    private Action? onComplete;
+    private Action? updated;
+    private Action? done;
 
     private protected Tween(EngineObject target, float duration)
     {
@@ -82,15 +82,15 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action action)
+    public Tween WhenUpdated(Action action)
     {
-        onUpdate = action;
+        updated = action;
         return this;
     }
 
-    public Tween OnComplete(Action action)
+    public Tween WhenDone(Action action)
     {
-        onComplete = action;
+        done = action;
         return this;
     }
 
@@ -122,11 +122,11 @@ public abstract class Tween
         bool isOver = duration <= 0f || (loops != Forever && played >= (double)duration * loops);
         double rounds = isOver ? 0 : Math.Max(age - delay, 0) / duration;
         Show(isOver ? ProgressIn(loops - 1, 1f) : ProgressIn((long)rounds, (float)(rounds % 1)));
-        onUpdate?.Invoke();
+        updated?.Invoke();
         if (!isOver || !IsRunning)
             return;
         Kill();
-        onComplete?.Invoke();
+        done?.Invoke();
     }
 
     /// <summary>Reads the starting value and says how far there is to go.</summary>
@@ -136,7 +136,7 @@ public abstract class Tween
     private protected abstract void Show(float progress);
 
     private float ProgressIn(long round, float progress) =>
-        loopMode == LoopMode.Yoyo && round % 2 == 1 ? 1f - progress : progress;
+        loopMode == LoopMode.BackAndForth && round % 2 == 1 ? 1f - progress : progress;
 
     private void BeginOnce()
     {

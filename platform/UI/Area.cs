@@ -9,7 +9,7 @@ internal readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
-    public static Area Centred(Vector2 size) => new(-size / 2f, size / 2f);
+    public static Area Centered(Vector2 size) => new(-size / 2f, size / 2f);
 
     public Area Overlap(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 

@@ -3,12 +3,6 @@ using TurfToss.Platform.Scenes;
 
 namespace TurfToss.Platform.UI;
 
-/// <summary>A component that changes how its object, and everything under it, is drawn.</summary>
-internal interface IBrushModifier
-{
-    void Modify(ref Brush brush);
-}
-
 /// <summary>Paints a tree of elements, carrying down the tint, the clip and the motion that is only for show.</summary>
 internal struct Brush(QuadList quads)
 {

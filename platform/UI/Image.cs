@@ -36,7 +36,7 @@ public sealed class Image : Graphic
             size = Sprite.Size * Math.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
 
         var filled = new Vector2(Fill, 1f);
-        var area = Area.Centred(size).Part(Vector2.Zero, filled);
+        var area = Area.Centered(size).Part(Vector2.Zero, filled);
         if (Sprite is { Border: > 0f })
             PaintSliced(brush, Sprite, area, Math.Min(Sprite.Border * BorderScale, Math.Min(size.X, size.Y) / 2f));
         else

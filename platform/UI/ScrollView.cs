@@ -49,7 +49,7 @@ public sealed class ScrollView : Component, IPointerDragListener, IBrushModifier
 
     void IBrushModifier.Modify(ref Brush brush)
     {
-        var shown = Area.Centred(Viewport.ShownSize).Transformed(brush.Placement);
+        var shown = Area.Centered(Viewport.ShownSize).Transformed(brush.Placement);
         brush.Clip = brush.Clip?.Overlap(shown) ?? shown;
     }
 

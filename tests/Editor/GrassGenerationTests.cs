@@ -82,7 +82,7 @@ public class GrassGenerationTests
         Assert.Empty(maker.localGrassData);
         Assert.All(maker.grassData, blade =>
         {
-            Assert.True(PhysicsQueries.Raycast(new Ray(blade.position + Directions.Up, Directions.Down), out var ground));
+            Assert.True(PhysicsQueries.CastRay(new Ray(blade.position + Directions.Up, Directions.Down), out var ground));
             Assert.Equal(1f, ground.Distance, 0.001f);
             Assert.True(Vector3.Dot(ground.Normal, blade.normal) > 0.99f);
             Assert.Equal(0.7f, blade.length.Y, 0.001f);

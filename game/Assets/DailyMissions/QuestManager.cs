@@ -127,7 +127,7 @@ public class QuestManager : Component
 
     private void BeginNewDay(DateTime now)
     {
-        reamingTimeText.Transform.PunchScale(new Vector3(0.3f), 0.25f, vibrato: 1, elasticity: 0.5f);
+        reamingTimeText.Transform.PunchScale(new Vector3(0.3f), 0.25f, swingsPerSecond: 1, rebound: 0.5f);
 
         // However many days were slept through, they make one reset.
         targetTime = targetTime.AddDays((now - targetTime).Days + 1);

@@ -4,7 +4,7 @@ namespace Ferrolin.FakeLeaderboard.Src;
 public class LeaderBoardData : DataAsset
 {
     [Authored] private string playerName = "";
-    [Authored] private TextAsset usernamesText = null!;
+    [Authored] private TextFile usernamesText = null!;
     [Authored] private List<Sprite> countries = [];
 
     [Authored] private string popupTitle = "";
@@ -41,8 +41,8 @@ public class LeaderBoardData : DataAsset
     {
         if (_usernames.Length == 0)
             InitializeUsernames();
-        string name = _usernames[GameRandom.Range(0, _usernames.Length)];
-        return new PlayerInfo(countries[GameRandom.Range(0, countries.Count)], name);
+        string name = _usernames[GameRandom.Between(0, _usernames.Length)];
+        return new PlayerInfo(countries[GameRandom.Between(0, countries.Count)], name);
     }
 
     public void InitializeUsernames() =>

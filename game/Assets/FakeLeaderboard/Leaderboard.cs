@@ -47,7 +47,7 @@ public class Leaderboard : Component
             return;
         complate = true;
         int old = GetRank();
-        long step = GameRandom.Range(data.MinRankStep, data.MaxRankStep);
+        long step = GameRandom.Between(data.MinRankStep, data.MaxRankStep);
         Show(old, (int)Math.Clamp(up ? old - step : old + step, BestRank, int.MaxValue), false);
     }
 
@@ -76,7 +76,7 @@ public class Leaderboard : Component
         Preferences.Flush();
     }
 
-    private int DrawInitialRank() => GameRandom.Range(data.MinInitialRank, data.MaxInitialRank);
+    private int DrawInitialRank() => GameRandom.Between(data.MinInitialRank, data.MaxInitialRank);
 
     private IEnumerator<Wait> ShowWhenRunStarts()
     {

@@ -43,7 +43,7 @@ public class IngamePassManager : Singleton<IngamePassManager>
     public void SetFillAmount(float fillAmount, float delay, bool setRelative)
     {
         fillableImage.CompleteTweens();
-        fillAmountTween = fillableImage.TweenFill(fillAmount, delay).OnUpdate(OnFillMoved);
+        fillAmountTween = fillableImage.TweenFill(fillAmount, delay).WhenUpdated(OnFillMoved);
         if (setRelative)
             fillAmountTween.Relative();
     }
@@ -90,7 +90,7 @@ public class IngamePassManager : Singleton<IngamePassManager>
         index = OnPeriodFinishAction switch
         {
             Settings.ContinueFromLastPeriod => PassesList.Count - 1,
-            Settings.Random => GameRandom.Range(0, PassesList.Count),
+            Settings.Random => GameRandom.Between(0, PassesList.Count),
             _ => 0,
         };
     }

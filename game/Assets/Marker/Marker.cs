@@ -24,7 +24,7 @@ public class Marker : Component
         _conditionCheckInterval = conditionCheckInterval;
         Transform.TweenScale(new Vector3(PopScale), 0f);
         Transform.TweenScale(Vector3.One, PopDuration);
-        Transform.Children[0].TweenLocalY(BobHeight, BobDuration).Relative().WithLoops(Tween.Forever, LoopMode.Yoyo);
+        Transform.Children[0].TweenLocalY(BobHeight, BobDuration).Relative().WithLoops(Tween.Forever, LoopMode.BackAndForth);
         if (conditionCheckInterval != NeverCheck)
             checkConditionsCoroutine ??= this.StartRoutine(CheckConditions());
     }

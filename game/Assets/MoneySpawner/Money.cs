@@ -16,11 +16,11 @@ public sealed class Money : Component
     {
         var (height, size) = (Transform.Position.Y, Transform.LocalScale);
         Transform.Position += Directions.Down * Rise;
-        Transform.LocalEulerAngles = Directions.Up * WidestFirstYaw * GameRandom.Value;
+        Transform.LocalEulerAngles = Directions.Up * WidestFirstYaw * GameRandom.Fraction();
         Transform.LocalScale = Vector3.Zero;
 
         Transform.TweenScale(size, OpenSeconds);
-        Transform.TweenLocalRotation(Directions.Up * WidestRestingYaw * GameRandom.Value, OpenSeconds);
+        Transform.TweenLocalRotation(Directions.Up * WidestRestingYaw * GameRandom.Fraction(), OpenSeconds);
         Transform.TweenY(height, RiseSeconds);
     }
 }

@@ -44,7 +44,7 @@ public sealed class OfflineEarningDisplay : Component
             fillAmountValue = (float)seconds / OfflineEarningManager.Instance.maxSecond;
             fillAmountImage.TweenFill(fillAmountValue, effectDuration);
         }
-        Tweens.Value(this, () => value, Show, IncrementalData * seconds, effectDuration).OnComplete(OnEffectComplete);
+        Tweens.Value(this, () => value, Show, IncrementalData * seconds, effectDuration).WhenDone(OnEffectComplete);
     }
 
     private void Show(float amount)

@@ -96,7 +96,7 @@ public class Timer : ScriptableObjectPRO
         {
             Settings.RepeatPeriods or Settings.Stop => 0,
             Settings.ContinueFromLastPeriod => periods.Count - 1,
-            Settings.Random => GameRandom.Range(0, periods.Count),
+            Settings.Random => GameRandom.Between(0, periods.Count),
             _ => throw new ArgumentOutOfRangeException(nameof(OnPeriodFinishAction)),
         };
         if (OnPeriodFinishAction == Settings.Stop)

@@ -12,7 +12,7 @@ public sealed class TestScriptDriver : Component
 
     public void LogSortedEnemies()
     {
-        List<Enemyr> enemies = [.. enemyNames.Select(name => new Enemyr(name, GameRandom.Range(1, HealthLimit)))];
+        List<Enemyr> enemies = [.. enemyNames.Select(name => new Enemyr(name, GameRandom.Between(1, HealthLimit)))];
         TestScript.QuickSort(enemies, 0, enemies.Count - 1);
         Log.Info(string.Join(", ", enemies));
     }

@@ -18,7 +18,7 @@ public sealed class ConfettiManager : Singleton<ConfettiManager>
     public void Toggle()
     {
         foreach (var confetti in confettiParticlesList)
-            confetti.SceneObject.SetActive(!confetti.SceneObject.IsActiveInHierarchy);
+            confetti.SceneObject.SetActive(!confetti.SceneObject.IsActiveInScene);
     }
 
     private void SetShown(bool shown)

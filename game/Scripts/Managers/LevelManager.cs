@@ -114,7 +114,7 @@ public sealed class LevelManager : Singleton<LevelManager>
             Log.Info($"<color=orange><b>{bag.Count}</b></color>", SceneObject);
         }
 
-        string drawn = bag.ElementAtOrDefault(GameRandom.Range(0, bag.Count)) ?? "";
+        string drawn = bag.ElementAtOrDefault(GameRandom.Between(0, bag.Count)) ?? "";
         bag.Remove(drawn);
         shuffledLevel.SaveManually();
         return names.IndexOf(drawn);

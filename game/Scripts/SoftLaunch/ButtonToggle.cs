@@ -13,7 +13,7 @@ public sealed class ButtonToggle : Component
 
     private void Flip()
     {
-        bool wasPositive = positiveText.SceneObject.IsActiveInHierarchy;
+        bool wasPositive = positiveText.SceneObject.IsActiveInScene;
         positiveText.SceneObject.SetActive(!wasPositive);
         negativeText.SceneObject.SetActive(wasPositive);
     }

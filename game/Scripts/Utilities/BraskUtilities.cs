@@ -73,9 +73,9 @@ public static class BraskUtilities
 
         float[] weights = [.. candidates.Select(weightFunc)];
         float total = weights.Sum();
-        float remaining = GameRandom.Range(0f, total);
+        float remaining = GameRandom.Between(0f, total);
         if (total == 0f)
-            return candidates[GameRandom.Range(0, candidates.Count)];
+            return candidates[GameRandom.Between(0, candidates.Count)];
 
         for (int i = 0; i < weights.Length; i++)
         {

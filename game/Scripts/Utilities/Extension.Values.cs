@@ -14,5 +14,5 @@ public static partial class Extension
 
     /// <summary>Any one of the first <paramref name="endIndex"/> elements.</summary>
     public static T GetRandomElementEnd<T>(this IEnumerable<T> enumerable, int endIndex) =>
-        enumerable.ElementAt(GameRandom.Range(0, endIndex));
+        enumerable.ElementAt(GameRandom.Between(0, endIndex));
 }

@@ -65,7 +65,7 @@ public class Band : Component, ICollisionListener
         good.Transform.TweenPosition(good.Transform.Position.WithZ(endPoint.Position.Z - StopBeforeEnd), speed)
             .AtSpeed()
             .WithEase(Ease.Linear)
-            .OnComplete(() =>
+            .WhenDone(() =>
             {
                 good.GetRigidbody().IsKinematic = false;
                 this.CallWithDelay(() => Deliver(good), DropTime);

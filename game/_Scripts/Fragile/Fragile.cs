@@ -47,7 +47,7 @@ public class Fragile : Component
     {
         foreach (var piece in fragilePieces)
         {
-            this.CallWithDelay(() => Scatter(piece), GameRandom.Range(0f, LongestShatterDelay));
+            this.CallWithDelay(() => Scatter(piece), GameRandom.Between(0f, LongestShatterDelay));
             piece.SceneObject.DestroyAfter(PieceLifetime);
         }
     }

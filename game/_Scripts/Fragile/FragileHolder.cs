@@ -106,7 +106,7 @@ public class FragileHolder : Component, ITriggerListener
         _rigidbody.IsKinematic = false;
         Get<Collider>()!.Enabled = false;
         _rigidbody.AddImpulse(
-            _rigidbody.Mass * (WayTo(PushAim, _rigidbody) - _rigidbody.Velocity) + GameRandom.InsideUnitSphere * PushSpread);
+            _rigidbody.Mass * (WayTo(PushAim, _rigidbody) - _rigidbody.Velocity) + GameRandom.PointInSphere() * PushSpread);
         _rigidbody.Tumble(PushTwist);
         VibrationManager.PlayVibrationType(HapticPreset.MediumImpact);
     }

@@ -59,7 +59,7 @@ public class FragileGate : HealthGate
     private static void KnockOff(Fragile good)
     {
         var body = good.LetLoose();
-        var impulse = Knock + GameRandom.InsideUnitSphere * KnockSpread;
+        var impulse = Knock + GameRandom.PointInSphere() * KnockSpread;
 
         // Always towards the player, never through the panel.
         body.AddImpulse(impulse.WithZ(Math.Min(impulse.Z, Knock.Z)));

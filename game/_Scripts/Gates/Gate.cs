@@ -57,7 +57,7 @@ public class Gate : Component, ITriggerListener
 
     public void HitEffect()
     {
-        var shown = references.OnPositiveMesh.SceneObject.IsActiveInHierarchy
+        var shown = references.OnPositiveMesh.SceneObject.IsActiveInScene
             ? references.OnPositiveMesh
             : references.OnNegativeMesh;
         shown.OwnMaterial.CompleteTweens();

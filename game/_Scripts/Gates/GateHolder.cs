@@ -86,7 +86,7 @@ public class GateHolder : Component
     {
         if (gateTypeList[listIndex].gateType == GateType.Random)
         {
-            var drawn = (GateType)GameRandom.Range((int)GateType.Wood, (int)GateType.Random);
+            var drawn = (GateType)GameRandom.Between((int)GateType.Wood, (int)GateType.Random);
             gateTypeList[listIndex] = gateTypeList[listIndex] with { gateType = drawn };
         }
 
@@ -104,7 +104,7 @@ public class GateHolder : Component
 
     public void SetHitAmount(Gate g, int i) => g.SetHitAmount(gateTypeList[i].hitDamageAmount is not 0 and var authored
         ? authored
-        : GameRandom.Range(gateData.minHitAmount, gateData.maxHitAmount));
+        : GameRandom.Between(gateData.minHitAmount, gateData.maxHitAmount));
 
     public void DefineAndSetCollectionType(Gate g, int i) => g.SetGateCollectionType(Decided(gateTypeList[i].gateCollectionType));
 
@@ -124,7 +124,7 @@ public class GateHolder : Component
         while (toTheSide.IsRunning)
             yield return Wait.NextFrame;
         Transform.TweenX(gateData.movementClamp, gateData.movementSpeed)
-            .Relative().WithEase(Ease.Linear).WithLoops(Tween.Forever, LoopMode.Yoyo);
+            .Relative().WithEase(Ease.Linear).WithLoops(Tween.Forever, LoopMode.BackAndForth);
     }
 
     public void OnGateCollected(Gate gate)
@@ -151,7 +151,7 @@ public class GateHolder : Component
         Log.Info((FireData.Instance.gateRateToNormalGate * value).ToString(CultureInfo.InvariantCulture));
 
     private static GateCollectionType Decided(GateCollectionType type) =>
-        type == GateCollectionType.Random ? (GateCollectionType)GameRandom.Range(0, (int)GateCollectionType.Random) : type;
+        type == GateCollectionType.Random ? (GateCollectionType)GameRandom.Between(0, (int)GateCollectionType.Random) : type;
 
     private static void Upgrade(GateCollectionType type, float value)
     {
@@ -171,6 +171,6 @@ public class GateHolder : Component
         foreach (var collider in gate.SceneObject.GetAll<Collider>())
             collider.Enabled = false;
         gate.Transform.KillTweens();
-        gate.Transform.TweenScale(Vector3.Zero, ShrinkTime).WithEase(Ease.InOutCubic).OnComplete(gate.SceneObject.Destroy);
+        gate.Transform.TweenScale(Vector3.Zero, ShrinkTime).WithEase(Ease.InOutCubic).WhenDone(gate.SceneObject.Destroy);
     }
 }

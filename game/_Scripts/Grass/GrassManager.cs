@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using TurfToss.Platform.Jobs;
 
 namespace BRASK._Scripts;
 

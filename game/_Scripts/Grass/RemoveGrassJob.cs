@@ -1,5 +1,3 @@
-using TurfToss.Platform.Jobs;
-
 namespace BRASK._Scripts;
 
 /// <summary>Flags the blades within one cut's reach. It runs on the worker threads.</summary>

@@ -59,7 +59,7 @@ public sealed partial class GrassMaker
     /// <summary>Whether the blade stands within the brush, which is what the panel's remove brush asks.</summary>
     public bool RemovePoints(GrassData point)
     {
-        if (!PhysicsQueries.Raycast(ray, out var hit, RemovalReach, toolSettings.hitMask))
+        if (!PhysicsQueries.CastRay(ray, out var hit, RemovalReach, toolSettings.hitMask))
             return false;
         MarkHit(hit);
         return IsInBrush(point.position, hit.Point);
@@ -68,8 +68,8 @@ public sealed partial class GrassMaker
     /// <summary>A ray onto a random place of the disc around a surface point, from one normal's length above it.</summary>
     public Ray RandomRay(Vector3 position, Vector3 normal, float radius, float falloff)
     {
-        var (sin, cos) = MathF.SinCos(GameRandom.Range(0f, MathF.Tau));
-        var offset = new Vector3(cos, sin, 0f) * MathF.Sqrt(GameRandom.Range(0f, falloff)) * radius;
+        var (sin, cos) = MathF.SinCos(GameRandom.Between(0f, MathF.Tau));
+        var offset = new Vector3(cos, sin, 0f) * MathF.Sqrt(GameRandom.Between(0f, falloff)) * radius;
         return new Ray(OnDisc(position, normal, offset) + normal, -normal.Normalized());
     }
 
@@ -77,7 +77,7 @@ public sealed partial class GrassMaker
         center + Vector3.Transform(offset, Rotations.LookingAlong(normal));
 
     private ReadOnlySpan<RayHit> Cast(Ray cast, RayHit[] buffer) =>
-        buffer.AsSpan(0, PhysicsQueries.RaycastAll(cast, buffer, BrushReach, toolSettings.hitMask));
+        buffer.AsSpan(0, PhysicsQueries.CastRayInto(cast, buffer, BrushReach, toolSettings.hitMask));
 
     private bool IsPaintable(RayHit hit) => toolSettings.paintMask.Contains(hit.Collider.SceneObject.Layer);
 
@@ -90,7 +90,7 @@ public sealed partial class GrassMaker
         if (Camera.Main is not { } camera)
             return;
 
-        var aim = OnDisc(center.Point, center.Normal, new Vector3(GameRandom.InsideUnitCircle * toolSettings.brushSize, 0f));
+        var aim = OnDisc(center.Point, center.Normal, new Vector3(GameRandom.PointInCircle() * toolSettings.brushSize, 0f));
         foreach (var hit in Cast(camera.ScreenRay(camera.WorldToScreen(aim).AsVector2()), sampleHits))
         {
             // A sample that passes over a crest lands far behind it, where the author is not painting.
@@ -133,7 +133,7 @@ public sealed partial class GrassMaker
         {
             var down = new Ray(blade.position + Directions.Up * toolSettings.reprojectOffset, Directions.Down);
             if (IsInBrush(blade.position, center)
-                && PhysicsQueries.Raycast(down, out var ground, BrushReach, toolSettings.paintMask))
+                && PhysicsQueries.CastRay(down, out var ground, BrushReach, toolSettings.paintMask))
             {
                 reprojected[blade.position] = ground.Point;
                 blade.position = ground.Point;

@@ -80,7 +80,7 @@ public sealed partial class GrassMaker
         Matrix4x4 localToWorld, ref float[,,] maps, Terrain terrain, Vector3 size, ref Vector3 point, ref Vector3 normal)
     {
         var data = terrain.Data;
-        var local = new Vector3(GameRandom.Range(0f, size.X), 0f, GameRandom.Range(0f, size.Z));
+        var local = new Vector3(GameRandom.Between(0f, size.X), 0f, GameRandom.Between(0f, size.Z));
         var normalized = new Vector2(local.X / size.X, local.Z / size.Z);
 
         Span<float> weights = stackalloc float[data.Layers.Count];
@@ -92,7 +92,7 @@ public sealed partial class GrassMaker
 
         normal = data.NormalAt(normalized);
         point = Vector3.Transform(local, localToWorld);
-        point.Y = terrain.SampleHeight(point) + terrain.Transform.Position.Y;
+        point.Y = terrain.HeightUnder(point) + terrain.Transform.Position.Y;
 
         // The last half cell rounds to one past the edge of the map.
         int NearestCell(float along) => Math.Min((int)MathF.Round(along * data.SplatResolution), data.SplatResolution - 1);

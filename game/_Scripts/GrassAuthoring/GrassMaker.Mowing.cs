@@ -10,7 +10,7 @@ public sealed partial class GrassMaker
 
         var center = targetTransform.Position;
         var down = new Ray(center, Directions.Down);
-        foreach (var hit in PhysicsQueries.SphereCastAll(down, radius, RemovalReach, toolSettings.hitMask))
+        foreach (var hit in PhysicsQueries.CastSphere(down, radius, RemovalReach, toolSettings.hitMask))
         {
             (hitPos, hitNormal) = (hit.Point, hit.Normal);
             RemovePositionsNearRaycastHit(center, radius);

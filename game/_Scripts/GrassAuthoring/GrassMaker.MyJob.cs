@@ -33,7 +33,7 @@ public sealed partial class GrassMaker
         public readonly void Execute()
         {
             Point[0] = Vector3.Zero;
-            int triangle = FirstTriangleReaching(GameRandom.Value * Total[0]);
+            int triangle = FirstTriangleReaching(GameRandom.Fraction() * Total[0]);
             if (triangle == Sizes.Length)
             {
                 Log.Error("triIndex should never be -1");
@@ -46,7 +46,7 @@ public sealed partial class GrassMaker
             LengthWidth[0] = 1f - FadePerCorner * (Channel(a, VertexFade) + Channel(b, VertexFade) + Channel(c, VertexFade));
 
             // The two shares span a parallelogram, whose far half folds back onto the triangle.
-            var (towardsB, towardsC) = (GameRandom.Value, GameRandom.Value);
+            var (towardsB, towardsC) = (GameRandom.Fraction(), GameRandom.Fraction());
             if (towardsB + towardsC >= 1f)
                 (towardsB, towardsC) = (1f - towardsB, 1f - towardsC);
             var corner = MeshVertices[a];

@@ -3,13 +3,13 @@ namespace TurfToss.Platform.Graphics;
 /// <summary>The shapes with flat faces.</summary>
 internal static class FlatShapes
 {
-    public static void AddRectangle(this MeshBuilder mesh, Vector3 right, Vector3 up, Vector3 centre = default)
+    public static void AddRectangle(this MeshBuilder mesh, Vector3 right, Vector3 up, Vector3 center = default)
     {
         var normal = Vector3.Cross(up, right);
         mesh.AddQuad(Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f));
 
         int Corner(float u, float v) =>
-            mesh.AddVertex(centre + right * (u - 0.5f) + up * (v - 0.5f), normal, new Vector2(u, v));
+            mesh.AddVertex(center + right * (u - 0.5f) + up * (v - 0.5f), normal, new Vector2(u, v));
     }
 
     public static void AddBox(this MeshBuilder mesh, Vector3 size, float radius, int steps)

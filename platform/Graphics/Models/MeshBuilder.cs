@@ -75,14 +75,14 @@ internal sealed class MeshBuilder
     }
 
     /// <summary>Stretches everything to the size and centres it.</summary>
-    public void FitTo(Vector3 size, bool centreSideways)
+    public void FitTo(Vector3 size, bool centerSideways)
     {
         var bounds = Measure();
-        var centre = centreSideways ? bounds.Center : Directions.Up * bounds.Center.Y;
+        var center = centerSideways ? bounds.Center : Directions.Up * bounds.Center.Y;
         var stretch = size / bounds.Size;
         for (int i = 0; i < VertexCount; i++)
         {
-            positions[i] = (positions[i] - centre) * stretch;
+            positions[i] = (positions[i] - center) * stretch;
             normals[i] = Vector3.Normalize(normals[i] / stretch);
         }
     }

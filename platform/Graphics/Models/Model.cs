@@ -101,6 +101,6 @@ public sealed class Model : Mesh
             case Shape.Quad: builder.AddRectangle(Directions.Right * extent, Directions.Up * extent); break;
         }
         if (shape is Shape.Lathe or Shape.Extrusion && size != Vector3.Zero)
-            builder.FitTo(size, centreSideways: shape is Shape.Extrusion);
+            builder.FitTo(size, centerSideways: shape is Shape.Extrusion);
     }
 }

@@ -55,14 +55,14 @@ internal static class RoundShapes
 
     private static int StepsPerQuarter(int sides) => Math.Max(1, (sides + 2) / 4);
 
-    private static List<OutlinePoint> Arc(Vector2 centre, float radius, float from, float to, int steps)
+    private static List<OutlinePoint> Arc(Vector2 center, float radius, float from, float to, int steps)
     {
         var arc = new List<OutlinePoint>();
         for (int i = 0; i <= steps; i++)
         {
             var (sin, cos) = MathF.SinCos(float.Lerp(from, to, (float)i / steps));
             var normal = new Vector2(MathF.Round(cos, 6), sin);
-            arc.Add(new OutlinePoint(centre + normal * radius, normal));
+            arc.Add(new OutlinePoint(center + normal * radius, normal));
         }
         return arc;
     }

@@ -24,7 +24,7 @@ public class FrameworkTests
 
         Assert.Equal(madeInAdvance, taken[..2]);
         Assert.Same(taken[1], pool.Get());
-        Assert.Equal((Vector3.One, true, 3), (taken[1].Position, taken[1].SceneObject.IsActiveInHierarchy, pool.generic.Count));
+        Assert.Equal((Vector3.One, true, 3), (taken[1].Position, taken[1].SceneObject.IsActiveInScene, pool.generic.Count));
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Kits;
 
 /// <summary>The sample scenes, worked with the pointer and the keys.</summary>
 public sealed class SampleSceneTests : IDisposable

@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Meta;
 
 public class DailyRewardTests : MenuVisit
 {

@@ -1,7 +1,7 @@
 using Ferrolin.FakeLeaderboard.Src;
 using Ferrolin.FakeLeaderboard.Src.UI;
 
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Meta;
 
 public class LeaderboardTests : MenuVisit
 {
@@ -68,7 +68,7 @@ public class LeaderboardTests : MenuVisit
     [Fact]
     public void BlankLinesAndCarriageReturnsAreNotNames()
     {
-        ContentLibrary.Load<TextAsset>("data/meta/rivals").Text = "Ann\r\n\r\nBo\n";
+        ContentLibrary.Load<TextFile>("data/meta/rivals").Text = "Ann\r\n\r\nBo\n";
 
         var names = Enumerable.Range(0, 50).Select(_ => Data.CreatePlayerInfo().Username);
 
@@ -77,7 +77,7 @@ public class LeaderboardTests : MenuVisit
 
     private void AssertPlayerIsOnRow(int row)
     {
-        Assert.True(game.Object($"Rows/{row}/Content").IsActiveInHierarchy);
+        Assert.True(game.Object($"Rows/{row}/Content").IsActiveInScene);
         Assert.Equal(Data.PlayerName, game.Get<Label>($"Rows/{row}/Content/Name").Text);
         Assert.Equal($"{Rank + 1}", game.Get<Label>($"Rows/{row + 1}/Content/Rank").Text);
         Assert.Equal($"#{Rank}", game.Get<Label>("Header/Rank").Text);

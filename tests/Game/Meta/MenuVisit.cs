@@ -1,6 +1,6 @@
 using BRASK._Scripts.StateMachine;
 
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Meta;
 
 /// <summary>Base of the tests that start on the real game's menu.</summary>
 public abstract class MenuVisit : IDisposable

@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Meta;
 
 /// <summary>The timer, the markers and the advert placeholder, in the sample scene that shows them.</summary>
 public sealed class OrchardSampleTests : IDisposable

@@ -1,6 +1,6 @@
 using static Quest.QuestStatus;
 
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Meta;
 
 public class QuestTests : MenuVisit
 {

@@ -107,7 +107,7 @@ public class LevelFlowTests
         for (int completions = 1; completions <= 2; completions++)
         {
             GameManager.Instance.LevelComplete();
-            Assert.All(confetti, system => Assert.True(system.SceneObject.IsActiveInHierarchy));
+            Assert.All(confetti, system => Assert.True(system.SceneObject.IsActiveInScene));
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class TestTrack : IDisposable
         for (int i = 0; i < times; i++)
         {
             var thrown = ContentLibrary.Load<SceneObject>("templates/throwables/tier-1-plain").Instantiate(start, Quaternion.Identity);
-            thrown.Transform.TweenZ(start.Z + 5f, 0.2f).WithEase(Ease.Linear).OnComplete(thrown.Destroy);
+            thrown.Transform.TweenZ(start.Z + 5f, 0.2f).WithEase(Ease.Linear).WhenDone(thrown.Destroy);
             Game.Advance(0.25);
         }
     }

@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Audio;
 
 public sealed class AudioTests : IAudioOutput, IDisposable
 {

@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Content;
 
 public class TemplateTests
 {
@@ -83,7 +83,7 @@ public class TemplateTests
         Assert.Distinct(first);
 
         // Players' saved keys contain such numbers, so this one may never change.
-        Assert.Equal(58810058, ContentLibrary.Load<TextAsset>("notes").Id);
+        Assert.Equal(58810058, ContentLibrary.Load<TextFile>("notes").Id);
     }
 
     [Theory]

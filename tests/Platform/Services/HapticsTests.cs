@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Services;
 
 public class HapticsTests : IHapticDevice
 {

@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Storage;
 
 public sealed class JsonTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Storage;
 
 public class PreferencesTests
 {

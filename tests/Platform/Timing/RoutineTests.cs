@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Timing;
 
 public sealed class RoutineTests : IDisposable
 {

@@ -96,7 +96,7 @@ public class Popup : Component
     public void MoveAction(Item targetPlayerItem) => playerItemContainer.Transform
         .TweenPosition(targetPlayerItem.Transform.Position, SlideDuration)
         .WithEase(Ease.Linear)
-        .OnComplete(() => LastAction(targetPlayerItem));
+        .WhenDone(() => LastAction(targetPlayerItem));
 
     public void LastAction(Item targetPlayerItem)
     {

@@ -16,15 +16,15 @@ public sealed class DemoFlexVariable : Component
     public void SetRandomValue()
     {
         // A local, not a field: the library is then loaded by this call and never by an ordinary launch.
-        var names = new Bogus.DataSets.Name { Random = new Bogus.Randomizer(GameRandom.Range(0, int.MaxValue)) };
+        var names = new Bogus.DataSets.Name { Random = new Bogus.Randomizer(GameRandom.Between(0, int.MaxValue)) };
         var enemies = new List<Enemy>();
-        while (enemies.Count < GameRandom.Range(1, MostEnemies + 1))
+        while (enemies.Count < GameRandom.Between(1, MostEnemies + 1))
         {
             enemies.Add(new Enemy
             {
-                health = GameRandom.Range(0, HealthLimit),
+                health = GameRandom.Between(0, HealthLimit),
                 name = names.FirstName(),
-                ID = GameRandom.Range(0, IdLimit),
+                ID = GameRandom.Between(0, IdLimit),
             });
         }
         position.Value = enemies;

@@ -17,13 +17,13 @@ public class GateLock : Component
 
         padlock.IsKinematic = false;
         padlock.AddTorque(new Vector3(Twist(), Twist(), Twist()));
-        padlock.AddExplosionForce(strength: 200f, padlock.Transform.Position + Directions.Down, radius: 100f, lift: 100f);
+        padlock.AddBlast(strength: 200f, padlock.Transform.Position + Directions.Down, radius: 100f, lift: 100f);
 
-        static int Twist() => GameRandom.Range(-MostTwist, MostTwist);
+        static int Twist() => GameRandom.Between(-MostTwist, MostTwist);
     }
 
     /// <summary>Jolts the padlock, if it already hangs loose.</summary>
-    public void GetHit() => padlock.AddForce(Directions.Back * GameRandom.Range(WeakestHit, StrongestHit));
+    public void GetHit() => padlock.AddForce(Directions.Back * GameRandom.Between(WeakestHit, StrongestHit));
 
     public void DestroyObject(SceneObject? target)
     {

@@ -69,12 +69,12 @@ public sealed partial class ShootingState : State<PlayerStateMachine>
         transform.KillTweens();
         transform.TweenScale(Vector3.One, GrowSeconds).WithEase(Ease.Linear);
         transform.TweenZ(Rig.fireData.Range, FlightSpeed).Relative().AtSpeed().WithEase(Ease.Linear).WithDelay(FlightDelay)
-            .OnUpdate(() =>
+            .WhenUpdated(() =>
             {
                 // Thrown objects belong to the game scene, and would otherwise fly on into the next level.
                 if (!_stateMachine.IsAlive())
                     thrown.Destroy();
             })
-            .OnComplete(() => thrown.Get<Throwable.Throwable>()!.DestroyMe(0f));
+            .WhenDone(() => thrown.Get<Throwable.Throwable>()!.DestroyMe(0f));
     }
 }

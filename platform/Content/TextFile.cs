@@ -4,7 +4,7 @@ namespace TurfToss.Platform.Content;
 
 /// <summary>A plain text file.</summary>
 [FileExtension(".txt")]
-public sealed class TextAsset : FileAsset
+public sealed class TextFile : FileAsset
 {
     public string Text { get; set; } = "";
 

@@ -1,7 +1,7 @@
 using BRASK._Scripts;
 using BRASK._Scripts.StateMachine;
 
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Run;
 
 /// <summary>The real canvas and its wiring, pressed through the pointer.</summary>
 public sealed class ScreenTests : IDisposable
@@ -210,7 +210,7 @@ public sealed class ScreenTests : IDisposable
         Assert.False(writer.SceneObject.IsActive);
     }
 
-    private bool IsShown(string path) => game.Object(path).IsActiveInHierarchy;
+    private bool IsShown(string path) => game.Object(path).IsActiveInScene;
 
     private void OpenMenu(double settleSeconds = 1)
     {

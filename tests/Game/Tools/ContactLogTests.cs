@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Tools;
 
 public sealed class ContactLogTests
 {

@@ -1,6 +1,4 @@
-using TurfToss.Tests.Harness;
-
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Physics;
 
 public class PhysicsTests
 {
@@ -127,13 +125,13 @@ public class PhysicsTests
         var ground = LayerMask.Of(Layers.IndexOf("Ground"));
         var buffer = new RayHit[4];
 
-        Assert.Equal(["Sheet", "Floor"], buffer[..PhysicsQueries.RaycastAll(down, buffer)].Select(hit => hit.Collider.Name));
+        Assert.Equal(["Sheet", "Floor"], buffer[..PhysicsQueries.CastRayInto(down, buffer)].Select(hit => hit.Collider.Name));
         Assert.All(buffer[..2], hit => AssertNear(Directions.Up, hit.Normal));
-        Assert.True(PhysicsQueries.Raycast(down, out var floor, mask: ground));
+        Assert.True(PhysicsQueries.CastRay(down, out var floor, mask: ground));
         AssertNear(Vector3.Zero, floor.Point);
-        Assert.False(PhysicsQueries.Raycast(down, out _, maxDistance: 7f));
-        Assert.Equal([7, 9], PhysicsQueries.SphereCastAll(down, 1f, 100f).Select(hit => Math.Round(hit.Distance, 1)));
-        Assert.Single(PhysicsQueries.SphereCastAll(down with { Origin = Directions.Up * 0.5f }, 1f, 100f, ground));
+        Assert.False(PhysicsQueries.CastRay(down, out _, maxDistance: 7f));
+        Assert.Equal([7, 9], PhysicsQueries.CastSphere(down, 1f, 100f).Select(hit => Math.Round(hit.Distance, 1)));
+        Assert.Single(PhysicsQueries.CastSphere(down with { Origin = Directions.Up * 0.5f }, 1f, 100f, ground));
 
         var probe = new Bounds(new Vector3(11.3f, 5f, 0f), new Vector3(0.2f));
         Assert.True(PhysicsQueries.OverlapsBox(probe));

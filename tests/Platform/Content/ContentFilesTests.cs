@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Content;
 
 public class ContentFilesTests
 {

@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Harness;
 
 /// <summary>Logs each of its hooks as "Name.Hook", and has a field of every kind for content and copies to fill.</summary>
 public sealed class Probe : Component
@@ -6,7 +6,7 @@ public sealed class Probe : Component
     public int number;
     public string failIn = "";
     public Probe? friend;
-    public TextAsset? notes;
+    public TextFile? notes;
     public Pocket pocket = new();
     public List<Pocket> pockets = [];
     public WiredEvent<int> onCount = new();

@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Particles;
 
 public sealed class ParticleTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using BRASK._Scripts;
 using BRASK._Scripts.StateMachine;
 
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Tools;
 
 /// <summary>The developer panels over the real game, worked through the pointer and the keyboard.</summary>
 public sealed class DeveloperPanelTests : IDisposable

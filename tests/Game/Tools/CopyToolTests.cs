@@ -1,6 +1,6 @@
 using BRASK._Scripts;
 
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Tools;
 
 public sealed class CopyToolTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using BRASK._Scripts;
 using BRASK._Scripts.StateMachine;
 
-namespace TurfToss.Tests.Game;
+namespace TurfToss.Tests.Game.Run;
 
 public sealed class RigTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace TurfToss.Tests.Platform;
+namespace TurfToss.Tests.Platform.Tweening;
 
 public sealed class TweenTests : IDisposable
 {
@@ -27,7 +27,7 @@ public sealed class TweenTests : IDisposable
     public void A_speed_sets_the_duration_and_completion_comes_once()
     {
         int completions = 0;
-        var flight = Box.TweenZ(50f, 25f).Relative().AtSpeed().WithEase(Ease.Linear).OnComplete(() => completions++);
+        var flight = Box.TweenZ(50f, 25f).Relative().AtSpeed().WithEase(Ease.Linear).WhenDone(() => completions++);
 
         game.Step(119);
         Assert.True(flight.IsRunning);
@@ -41,7 +41,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_yoyo_swings_forever_even_when_asked_to_complete()
     {
-        Box.TweenX(4f, 1f).Relative().WithEase(Ease.Linear).WithLoops(Tween.Forever, LoopMode.Yoyo);
+        Box.TweenX(4f, 1f).Relative().WithEase(Ease.Linear).WithLoops(Tween.Forever, LoopMode.BackAndForth);
         Box.CompleteTweens();
         game.Advance(101.25);
         Assert.Equal(4f, Box.Position.X, 0.001f);
@@ -54,7 +54,7 @@ public sealed class TweenTests : IDisposable
     public void Ending_early_calls_nothing(string how, float x)
     {
         var box = Box;
-        box.TweenX(9f, 1f).OnUpdate(() => Log.Error("updated")).OnComplete(() => Log.Error("completed"));
+        box.TweenX(9f, 1f).WhenUpdated(() => Log.Error("updated")).WhenDone(() => Log.Error("completed"));
         Action end = how switch { "complete" => box.CompleteTweens, "kill" => box.KillTweens, _ => box.SceneObject.DestroyNow };
         end();
         game.Advance(2);
@@ -64,7 +64,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Punches_and_shakes_leave_and_come_back()
     {
-        Box.PunchScale(new Vector3(0.5f), 0.3f, vibrato: 1, elasticity: 0.1f).WithEase(Ease.InOutBounce);
+        Box.PunchScale(new Vector3(0.5f), 0.3f, swingsPerSecond: 1, rebound: 0.1f).WithEase(Ease.InOutBounce);
         Box.ShakePosition(0.3f, strength: 10f);
         game.Advance(0.1);
         Near.Equal(new Vector3(1.5f), Box.LocalScale);

@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Core;
+
+public enum LogLevel { Info, Warning, Error }

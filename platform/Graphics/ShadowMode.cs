@@ -1,0 +1,3 @@
+namespace TurfToss.Platform.Graphics;
+
+public enum ShadowMode { Off, On, TwoSided, ShadowsOnly }
