@@ -10,32 +10,34 @@ public sealed class ActionsPanel : Component
     [Authored] private OrbitCamera view = null!;
     [Authored] private ChoiceRow list = null!;
     [Authored] private Form form = null!;
-    [Authored] private string whenEmpty = "";
     [Authored] private string whenGone = "";
 
     protected override void OnStarted()
     {
         var owners = EditTimeSteps.FindOwners(workbench.SceneObjects);
-        list.Offer([.. owners.Select(Describe)], 0, index => Choose(owners[index]));
-        if (owners.Count > 0)
-            Show(owners[0]);
-        else
-            form.AddNote(whenEmpty);
+        list.Offer([.. owners.Select(Describe), AssetMenu.Title], 0, index => Choose(owners.ElementAtOrDefault(index)));
+        Show(owners.FirstOrDefault());
     }
 
     private static string Describe(EngineObject owner) => $"{owner.GetType().Name}  <color=cloud>·  {owner.Name}</color>";
 
     // Many objects share a name; turning to the chosen one tells them apart.
-    private void Choose(EngineObject owner)
+    private void Choose(EngineObject? owner)
     {
         if (owner is Component component)
             view.TurnTo(component.Transform.Position);
         Show(owner);
     }
 
-    private void Show(EngineObject owner)
+    // The list's last entry has no owner.
+    private void Show(EngineObject? owner)
     {
         form.Clear();
+        if (owner is null)
+        {
+            AssetMenu.Fill(form);
+            return;
+        }
         if (!owner.IsAlive())
         {
             form.AddNote(whenGone);

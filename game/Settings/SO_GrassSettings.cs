@@ -1,4 +1,5 @@
 /// <summary>How grass looks, sways, fades and is culled.</summary>
+[AssetMenu("Utility/GrassSettings", "Grass Settings")]
 public sealed class SO_GrassSettings : DataAsset
 {
     public ComputeProgram? shaderToUse;

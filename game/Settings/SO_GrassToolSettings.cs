@@ -1,4 +1,5 @@
 /// <summary>The brush, colour, size, generation and mask settings of the grass authoring tool.</summary>
+[AssetMenu("Utility/GrassToolSettings", "Grass Tool Settings")]
 public sealed class SO_GrassToolSettings : DataAsset
 {
     private const int LayerTableLength = 8;

@@ -26,6 +26,9 @@ public static class ContentLibrary
 
     public static IReadOnlyCollection<string> SceneNames => scenePaths.Keys;
 
+    /// <summary>The content folder that lies over any others, where tools put new files.</summary>
+    public static string TopFolder { get; private set; } = "";
+
     public static IReadOnlyList<string> BuildOrder { get; private set; } = [];
 
     public static IReadOnlyDictionary<string, Color> Palette => palette;
@@ -111,6 +114,7 @@ public static class ContentLibrary
 
     private static void Index(string folder)
     {
+        TopFolder = folder;
         var seen = new HashSet<string>();
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {

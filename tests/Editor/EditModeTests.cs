@@ -115,6 +115,27 @@ public sealed class EditModeTests : IDisposable
     }
 
     [Fact]
+    public void EveryNewDataAssetLoadsAndNoneReplacesAnother()
+    {
+        game.Object("Owners").GetAllInChildren<Button>()[^1].OnClick.Invoke();
+        game.Step();
+        var entries = game.Object("ActionsPanel/Scroll/Rows").GetAllInChildren<Button>();
+        var known = ContentLibrary.Paths.ToList();
+
+        foreach (var entry in entries.Concat(entries))
+            entry.OnClick.Invoke();
+        game.Relaunch();
+
+        Assert.Equal(2 * entries.Length, ContentLibrary.Paths.Except(known).Select(ContentLibrary.Load<DataAsset>).Count());
+        string key = KeyOf("data/Fire Data");
+        game.Relaunch();
+        Assert.Equal(key, KeyOf("data/Fire Data"));
+        Assert.NotEqual(key, KeyOf("data/Fire Data 2"));
+
+        static string KeyOf(string path) => ContentLibrary.Load<BRASK._Scripts.Fire.FireData>(path).saveKey;
+    }
+
+    [Fact]
     public void EverySceneOpensWithEveryTabBrushAndListedObject()
     {
         foreach (string scene in ContentLibrary.SceneNames.ToList())

@@ -1,4 +1,5 @@
 /// <summary>An amount of something, which may go below zero. It is saved and loaded only on request.</summary>
+[AssetMenu("Currency", "NewCurrency")]
 public sealed class Currency : DataAsset
 {
     public Sprite? uiSprite;

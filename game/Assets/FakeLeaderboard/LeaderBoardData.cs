@@ -1,6 +1,7 @@
 namespace Ferrolin.FakeLeaderboard.Src;
 
 /// <summary>The leaderboard's made-up rivals, its looks and how far a rank moves. Upper bounds are excluded.</summary>
+[AssetMenu("Ferrolin/FakeLeaderboard/LeaderBoardData", "LeaderBoardData")]
 public class LeaderBoardData : DataAsset
 {
     [Authored] private string playerName = "";

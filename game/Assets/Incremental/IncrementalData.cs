@@ -1,4 +1,5 @@
 /// <summary>An upgrade: its saved level, what each level costs and what it is worth.</summary>
+[AssetMenu("Data/Create Incremental Data", "IncrementalData")]
 public sealed class IncrementalData : ScriptableObjectPRO
 {
     // Far beyond any play, and far enough from the integers' end that a damaged save cannot wrap round.

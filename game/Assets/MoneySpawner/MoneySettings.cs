@@ -1,4 +1,5 @@
 /// <summary>The shape of a money pile, and the pieces that fill it.</summary>
+[AssetMenu("Money Holder/New Money Settings", "Money Settings ")]
 public sealed class MoneySettings : DataAsset
 {
     public SceneObject moneyPrefab = null!;

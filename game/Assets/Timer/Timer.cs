@@ -2,6 +2,7 @@
 /// Counts through a list of periods and raises an event after each. The lifecycle registry steps it, one frame's time
 /// per call, so it needs an update interval of 0 to keep game time.
 /// </summary>
+[AssetMenu]
 public class Timer : ScriptableObjectPRO
 {
     private const int Unlimited = -1;

@@ -1,4 +1,5 @@
 /// <summary>A settings asset that is found by its content path instead of through a reference.</summary>
+[AssetMenu("[Brask Games]/Game Settings/New Game Settings", "Game Settings")]
 public sealed class GeneralSettings : DataAsset
 {
     private const string ContentPath = "BRASK/Game Settings";

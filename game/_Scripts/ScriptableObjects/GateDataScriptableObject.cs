@@ -1,6 +1,7 @@
 using BRASK._Scripts;
 
 /// <summary>What gate rows are built from: a template per kind, the sweep, and the range of drawn hit amounts.</summary>
+[AssetMenu(fileName: "GatesData")]
 public class GateDataScriptableObject : DataAsset
 {
     public Gate normalGate = null!;

@@ -1,6 +1,7 @@
 namespace BRASK._Scripts;
 
 /// <summary>The speed zones' factors, and each level's ground pictures.</summary>
+[AssetMenu("Brask/General Game Settings", "General Game Settings")]
 public sealed class GeneralGameSettings : DataAsset
 {
     /// <summary>Multiplies the move speed, whatever its name suggests.</summary>

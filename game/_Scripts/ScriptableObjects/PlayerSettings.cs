@@ -1,6 +1,7 @@
 namespace BRASK._Scripts;
 
 /// <summary>The player's tuning.</summary>
+[AssetMenu("Brask/Player Settings", "Player Settings")]
 public sealed class PlayerSettings : DataAsset
 {
     public float moveSpeed = 5f;

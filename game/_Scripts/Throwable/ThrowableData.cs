@@ -1,6 +1,7 @@
 namespace BRASK._Scripts.Throwable;
 
 /// <summary>One tier of thrown objects: a plain one, and a special one that is won at a level's end.</summary>
+[AssetMenu("Brask / ThrowableData", "Throwable")]
 public sealed class ThrowableData : DataAsset
 {
     public AssetReference defaultThrowablePrefab = null!;
