@@ -1,7 +1,6 @@
 using BRASK._Scripts;
 using BRASK._Scripts.Fire;
 using BRASK._Scripts.StateMachine;
-using static GateDataScriptableObject;
 
 namespace TurfToss.Playtest;
 
@@ -13,6 +12,10 @@ public sealed class LaneChooser(PlayerStateMachine player, bool wantsShelves)
     private const float ThrownRadius = 0.25f;
     private const float SafetyMargin = 0.2f;
     private const float CostOfMoving = 0.01f;
+    private const float ShelfWorth = 5f;
+    private const float SlowStripWorth = 3f;
+    private const float WorthOfMoney = 0.4f;
+    private const float BestPickup = 4f;
     private const float Ruin = 1e6f;
 
     // What is only run into or dodged can wait until it is close; until then, throws are better spent further on.
@@ -27,29 +30,22 @@ public sealed class LaneChooser(PlayerStateMachine player, bool wantsShelves)
     {
         var ahead = ThingsAhead().OrderBy(thing => thing.Box.Center.Z).ToList();
         Focus = ahead.FirstOrDefault().Owner;
-        var row = ahead.TakeWhile(thing => thing.Box.Center.Z < ahead[0].Box.Center.Z + RowDepth).ToList();
+        var row = FirstRow(ahead);
+
+        // A pickup has to be worth the throws that would miss while fetching it.
+        float reachOfThrows = Rig.Max.Z + FireData.Instance.Range;
+        var targets = FirstRow([.. ahead.Where(thing => thing.Owner is Gate or FragileHolder && thing.Box.Min.Z < reachOfThrows)]);
+        var weighed = row.Union(targets).ToList();
 
         float here = player.Transform.Position.X;
         float reach = player.references.swerveMechanic.clampValue;
         return Enumerable.Range(0, (int)(2f * reach / LaneStep) + 1)
             .Select(lane => lane * LaneStep - reach)
-            .MaxBy(x => row.Sum(thing => Worth(thing.Owner, thing.Box, x)) + GateWorth(row, x) - CostOfMoving * Math.Abs(x - here));
+            .MaxBy(x => weighed.Sum(thing => Worth(thing.Owner, thing.Box, x)) + GateWorth(row, x) - CostOfMoving * Math.Abs(x - here));
     }
 
-    private static float Worth(Gate gate)
-    {
-        if (gate is FragileGate { isGateDestroy: false, Health: > 2 })
-            return 0f;
-
-        var fire = FireData.Instance;
-        return gate.currentValue * gate.gateCollectionType switch
-        {
-            GateCollectionType.FireRate => fire.gateRateToNormalGate / fire.Rate,
-            GateCollectionType.Range => fire.gateRangeToNormalGate / fire.Range,
-            GateCollectionType.Level => 0.08f,
-            _ => 0f,
-        } * 100f;
-    }
+    private static List<(Component Owner, Bounds Box)> FirstRow(List<(Component Owner, Bounds Box)> things) =>
+        [.. things.TakeWhile(thing => thing.Box.Center.Z < things[0].Box.Center.Z + RowDepth)];
 
     private IEnumerable<(Component Owner, Bounds Box)> ThingsAhead() =>
         from collider in Stage.FindAll<Collider>()
@@ -67,10 +63,11 @@ public sealed class LaneChooser(PlayerStateMachine player, bool wantsShelves)
 
     private float Worth(Component thing, Bounds box, float x) => thing switch
     {
-        Gate gate => HandsOn(box, x) * Math.Max(Worth(gate), 0f) * 0.1f,
-        FragileHolder => HandsOn(box, x) * (wantsShelves ? 1f : -1f),
+        Gate gate => HandsOn(box, x) * Math.Max(GateAppraisal.Worth(gate, player), 0f) * 0.1f,
+        FragileHolder => HandsOn(box, x) * (wantsShelves ? ShelfWorth : -ShelfWorth),
         Colon column when Touches(box, x, SafetyMargin) => HandsOn(box, x) is > 0 and int hands ? -column.health / (float)hands : -Ruin,
-        BRASK._Scripts.MoneyHolder pickup when Touches(box, x, -SafetyMargin) => 1f + pickup.money * CostOfMoving,
+        BRASK._Scripts.MoneyHolder pickup when Touches(box, x, -SafetyMargin) => Math.Min(pickup.money * WorthOfMoney, BestPickup),
+        SpeedChanger { speedChangeType: SpeedChanger.SpeedChangeType.SpeedDown } when Touches(box, x, -SafetyMargin) => SlowStripWorth,
         IObstacle when Touches(box, x, SafetyMargin) => -Ruin,
         _ => 0f,
     };
@@ -78,7 +75,8 @@ public sealed class LaneChooser(PlayerStateMachine player, bool wantsShelves)
     // A rig that touches two gates gets either, so a lane is worth its worse one.
     private float GateWorth(List<(Component Owner, Bounds Box)> row, float x) => row
         .Where(thing => thing.Owner is Gate && Touches(thing.Box, x, SafetyMargin))
-        .Select(thing => Touches(thing.Box, x, -SafetyMargin) ? Worth((Gate)thing.Owner) : Math.Min(Worth((Gate)thing.Owner), 0f))
+        .Select(thing => (Worth: GateAppraisal.Worth((Gate)thing.Owner, player), IsSure: Touches(thing.Box, x, -SafetyMargin)))
+        .Select(gate => gate.IsSure ? gate.Worth : Math.Min(gate.Worth, 0f))
         .DefaultIfEmpty(0f)
         .Min();
 

@@ -1,4 +1,5 @@
 using BRASK._Scripts;
+using BRASK._Scripts.Fire;
 using BRASK._Scripts.StateMachine;
 
 namespace TurfToss.Playtest;
@@ -9,6 +10,8 @@ public sealed class LevelTally
     private readonly PlayerStateMachine player = PlayerStateMachine.Instance;
     private readonly List<Colon> columns = Stage.FindAll<Colon>();
     private readonly List<GrassArea> areas = Stage.FindAll<GrassArea>();
+    private readonly List<FragileHolder> shelves = Stage.FindAll<FragileHolder>();
+    private readonly int goodsAtStart;
     private readonly int bladesAtStart = BladesStanding;
     private readonly int liveObjects = Stage.AllObjects.Count();
     private int hands;
@@ -19,6 +22,7 @@ public sealed class LevelTally
 
     public LevelTally()
     {
+        goodsAtStart = GoodsOnShelves;
         foreach (var band in Stage.FindAll<Band>())
             band.OnFragileCollected += _ => goods++;
         foreach (var gate in Stage.FindAll<Gate>())
@@ -28,6 +32,8 @@ public sealed class LevelTally
     }
 
     private static int BladesStanding => Stage.Find<GrassComputeScript>()?.grassData.Count ?? 0;
+
+    private int GoodsOnShelves => shelves.Sum(shelf => shelf.fragileObjects.Count);
 
     /// <summary>Call in every frame of the run.</summary>
     public void Watch()
@@ -42,10 +48,12 @@ public sealed class LevelTally
         Seconds: MathF.Round(GameManager.Instance.GetPassTimeDistance(), 2),
         Earned: MoneyControlManager.Instance.currentLevelEarnAmount,
         Special: CanvasManager.Instance.specialItemImage.SceneObject.IsActiveInScene,
-        hands, tier, gates, goods,
+        hands, tier, gates,
+        Flung: goodsAtStart - GoodsOnShelves,
+        goods,
         Blades: bladesAtStart - BladesStanding,
         Columns: columns.Count(column => column.health <= 0),
-        liveObjects, bought, mower);
+        liveObjects, bought, mower, FireData.Instance.Rate, FireData.Instance.Range);
 
     private void CountGate(Gate gate)
     {
