@@ -16,11 +16,11 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(dataFolder);
-            file = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+            file = new StreamWriter(OpenUnlessInUse(Path));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // The preference store gives the one warning about a folder that cannot be written.
+            // The preference store gives the one warning about a folder that is read-only or another copy's.
         }
         Log.Written += Record;
     }
@@ -39,6 +39,25 @@ public sealed class LogFile : IDisposable
         {
             file?.BaseStream.Dispose();
             file = null;
+        }
+    }
+
+    // Emptied only once it is ours, so that a second copy leaves the first one's log alone.
+    private static FileStream OpenUnlessInUse(string path)
+    {
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        try
+        {
+            // Linux does not hold other processes to the share mode.
+            if (OperatingSystem.IsLinux())
+                stream.Lock(0, 1);
+            stream.SetLength(0);
+            return stream;
+        }
+        catch (IOException)
+        {
+            stream.Dispose();
+            throw;
         }
     }
 

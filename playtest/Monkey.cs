@@ -11,6 +11,7 @@ public sealed class Monkey
     private const float BeyondScreen = 0.1f;
     private const int LongestDrag = 40;
     private const int LongestRest = 30;
+    private const int LongestBrowse = 20;
     private const int MostTapsInARow = 4;
 
     private static readonly Vector2 LargestWindow = new(900f, 1000f);
@@ -31,6 +32,7 @@ public sealed class Monkey
         (Action Move, int Weight)[] repertoire =
         [
             (TapAControl, 12),
+            (Browse, 1),
             (() => Tap(Anywhere()), 1),
             (Drag, 3),
             (Rest, 4),
@@ -38,7 +40,7 @@ public sealed class Monkey
             (() => input.PressPointer(AnyOf(Enum.GetValues<PointerButton>())), 1),
             (() => input.ReleasePointer(AnyOf(Enum.GetValues<PointerButton>())), 1),
             (StrikeAKey, 4),
-            (() => input.Type(AnyOf(Texts)), 1),
+            (Retype, 1),
             (() => engine.SetFocus(random.Next(2) == 0), 1),
             (() => ResizeNowAndThen(resize), 1),
         ];
@@ -73,6 +75,30 @@ public sealed class Monkey
             Tap(place);
     }
 
+    // Keeps to buttons that work, and so gets deep into the menu's panels before a stray tap starts the run.
+    private void Browse()
+    {
+        for (int taps = random.Next(LongestBrowse); taps > 0; taps--)
+        {
+            if (Buttons.Reachable.Except([Buttons.Play]).ToArray() is not { Length: > 0 } buttons)
+                return;
+            Tap(AnyOf(buttons)!.Transform.Position.AsVector2());
+            Rest();
+        }
+    }
+
+    private void Retype()
+    {
+        if (Stage.FindAll<InputField>().ToArray() is { Length: > 0 } fields && AnyOf(fields) is var field)
+        {
+            Tap(field.Transform.Position.AsVector2());
+            for (int left = field.Text.Length; left > 0; left--)
+                Strike(Key.Backspace);
+        }
+        input.Type(AnyOf(Texts));
+        Strike(Key.Enter);
+    }
+
     private void Tap(Vector2 place)
     {
         input.MovePointer(place);
@@ -103,9 +129,14 @@ public sealed class Monkey
     private void StrikeAKey()
     {
         var key = AnyOf(Enum.GetValues<Key>()[1..]);
+        Strike(key, letsGo: random.Next(4) > 0);
+    }
+
+    private void Strike(Key key, bool letsGo = true)
+    {
         input.PressKey(key);
         Step();
-        if (random.Next(4) > 0)
+        if (letsGo)
             input.ReleaseKey(key);
     }
 
