@@ -158,7 +158,7 @@ public sealed class Monkey
 
         // The developer panels can slow the game and hide its interface, which is their job and no fault.
         GameTime.Scale = 1f;
-        if (CanvasManager.Instance.SceneObject.Get<CanvasGroup>() is { Alpha: 0f })
+        if (Stage.Find<CanvasManager>()?.SceneObject.Get<CanvasGroup>() is { Alpha: 0f })
             Stage.Find<CPIHelper>()?.CanvasToggle();
     }
 

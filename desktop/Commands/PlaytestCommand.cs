@@ -15,7 +15,7 @@ public static class PlaytestCommand
     private static readonly Option<DirectoryInfo> Shots = new("--shots") { Description = "Save a picture of each phase here.", HelpName = "DIR" };
     private static readonly Option<FileInfo> Report = new("--report") { Description = "Write the results here as JSON.", HelpName = "FILE" };
     private static readonly Option<bool> Headless = new("--headless") { Description = "Play without a window." };
-    private static readonly Option<float> MonkeySeconds = new("--monkey") { Description = "First let a monkey press things at random for this much game time.", HelpName = "SECONDS" };
+    private static readonly Option<int> MonkeySeconds = new("--monkey") { Description = "First let a monkey press things at random for this much game time.", HelpName = "SECONDS" };
 
     public static Command Create()
     {
@@ -71,7 +71,7 @@ public static class PlaytestCommand
 
         void LetMonkeyPlay()
         {
-            if (arguments.GetValue(MonkeySeconds) is not (> 0f and float seconds))
+            if (arguments.GetValue(MonkeySeconds) is not (> 0 and int seconds))
                 return;
             var size = launch.Window?.Size;
             var monkey = new Monkey(launch.Engine, Step, arguments.GetValue(Seed), resize: wanted => launch.Window?.Size = wanted);

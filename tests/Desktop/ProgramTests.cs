@@ -42,6 +42,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ASecondCopyLeavesTheFirstOnesLogAlone()
+    {
+        using (new LogFile(data.FullName, TextWriter.Null))
+        {
+            Log.Info("Here first");
+            using var second = Start("playtest --headless");
+            AwaitEnd(second);
+            Assert.Equal(GameCommand.Success, second.ExitCode);
+        }
+
+        Assert.EndsWith("Here first", Assert.Single(Lines(LogSoFar())));
+    }
+
+    [Fact]
     public void TheLogKeepsEverythingAndTheConsoleOnlyWhatWentWrong()
     {
         var (exitCode, console) = Run(data.FullName, () =>

@@ -23,17 +23,19 @@ public class DamagedSaveTests
     [InlineData("Level", null, "2147483647")]
     [InlineData("Money", null, "3e38")]
     [InlineData("[rate]", null, "2147483647")]
-    [InlineData("FillAmountKey", null, "-7.5")]
+    [InlineData("FillAmountKey", null, "7.5")]
     [InlineData("FireData", null, "\"{\\\"_rate\\\":1.\"")]
     [InlineData("FireData", "_rate", "3e38")]
     [InlineData("savedLevel", "value", "\"high\"")]
+    [InlineData("savedTemporaryLevel", "value", "2147483647")]
+    [InlineData("savedXP", "value", "3e38")]
     [InlineData("premiumLevel", "value", "2147483647")]
     [InlineData("gates", "questStatus", "-5")]
     public void NonsenseUnderOneKeyCostsThatKeyAlone(string key, string? member, string nonsense)
     {
         var save = JsonNode.Parse(playedSave.Value)!.AsObject();
-        key = save.Single(entry => entry.Key.StartsWith(key, StringComparison.Ordinal)).Key;
-        save[key] = member is null ? JsonNode.Parse(nonsense) : WithMember((string)save[key]!, member, nonsense);
+        key = save.SingleOrDefault(entry => entry.Key.StartsWith(key, StringComparison.Ordinal)).Key ?? key;
+        save[key] = member is null ? JsonNode.Parse(nonsense) : WithMember((string?)save[key] ?? "{}", member, nonsense);
         using var game = new TestGame();
 
         game.Relaunch(() => File.WriteAllText(SaveFile(game), save.ToJsonString()));
@@ -41,6 +43,7 @@ public class DamagedSaveTests
         game.Advance(seconds: 1);
         game.Relaunch();
 
+        // The time stamp moves at every launch, and the tier is worked out from the level.
         var kept = JsonNode.Parse(File.ReadAllText(SaveFile(game)))!;
         Assert.Empty(
             from entry in save

@@ -26,7 +26,7 @@ public class IngamePassManager : Singleton<IngamePassManager>
             index = 0;
 
         // Set here as well as by the tween, so that quitting before the first frame does not save an empty bar.
-        currentFillAmount = Preferences.GetFloat(FillAmountKey);
+        currentFillAmount = Preferences.GetFloat(FillAmountKey) is >= 0f and <= 1f and var saved ? saved : 0f;
         SetFillAmount(currentFillAmount, 0f, false);
         Create();
     }

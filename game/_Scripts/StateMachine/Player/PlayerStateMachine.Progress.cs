@@ -10,6 +10,7 @@ public sealed partial class PlayerStateMachine
 
     // Far beyond any play, and far enough from the integers' end that a damaged save cannot wrap round.
     private const int HighestSavedLevel = 1_000_000;
+    private const float HighestSavedXP = 1e9f;
 
     private LevelSystem levelSystem = null!;
     private readonly FlexVariable<bool> _isPremium = new();
@@ -109,11 +110,13 @@ public sealed partial class PlayerStateMachine
         savedXP.InitializeSaveSystem("savedXP", true);
         savedTemporaryLevel.InitializeSaveSystem("savedTemporaryLevel", true);
 
-        // A game left in mid-run saved its level with the gates' levels in it; they come off again here.
-        levelSystem.TemporaryLevel = Math.Clamp(savedTemporaryLevel.Value, -HighestSavedLevel, HighestSavedLevel);
+        // A game left in mid-run saved its level with the gates' levels in it; they come off again here. Amounts that no
+        // play can have saved are dropped, or they would take the level with them.
+        int temporary = savedTemporaryLevel.Value;
+        levelSystem.TemporaryLevel = temporary is >= -HighestSavedLevel and <= HighestSavedLevel ? temporary : 0;
         Log.Info($"Level temporary: {levelSystem.TemporaryLevel}");
         levelSystem.SetLevel(Math.Clamp(savedLevel.Value, 0, HighestSavedLevel));
-        levelSystem.SetXP(Math.Max(savedXP.Value, 0f));
+        levelSystem.SetXP(savedXP.Value is >= 0f and <= HighestSavedXP ? savedXP.Value : 0f);
 
         // Experience that has just become levels must not do so again for the next player.
         savedXP.Value = levelSystem.CurrentXP;
