@@ -15,7 +15,9 @@ public static class EditMode
         Assemblies = [.. options.Assemblies, typeof(EditMode).Assembly],
     };
 
-    /// <summary>A mistake in the scene, a damaged blade file among them, is thrown as a <see cref="ContentException"/>.</summary>
+    /// <summary>
+    /// A mistake in the scene, a damaged blade file among them, is thrown as a <see cref="ContentException"/>.
+    /// </summary>
     public static Workbench Open(Action openScene)
     {
         // A new level names its blade file before the first Save has made it.

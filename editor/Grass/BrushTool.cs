@@ -54,7 +54,8 @@ public sealed class BrushTool : Component
         if (!PhysicsQueries.CastRay(maker.ray, out var hit, GrassMaker.BrushReach, maker.toolSettings.hitMask))
             return;
         maker.hitPosGizmo = hit.Point;
-        marks.BrushMarker = new SceneMarks.Disc(hit.Point, hit.Normal, maker.toolSettings.brushSize, markerColors[maker.toolbarInt]);
+        var color = markerColors[maker.toolbarInt];
+        marks.BrushMarker = new SceneMarks.Disc(hit.Point, hit.Normal, maker.toolSettings.brushSize, color);
     }
 
     private void Dab(GrassMaker maker)

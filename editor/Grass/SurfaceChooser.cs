@@ -10,7 +10,8 @@ public sealed class SurfaceChooser(GrassMaker maker)
     private Renderer? chosen;
 
     public List<Renderer> All => Stage.FindAll<Renderer>().FindAll(renderer =>
-        renderer is Terrain or MeshRenderer { Mesh: not null } && maker.toolSettings.paintMask.Contains(renderer.SceneObject.Layer));
+        renderer is Terrain or MeshRenderer { Mesh: not null }
+        && maker.toolSettings.paintMask.Contains(renderer.SceneObject.Layer));
 
     public Renderer? Chosen => chosen.IsAlive() ? chosen : chosen = All.FirstOrDefault();
 
@@ -22,7 +23,9 @@ public sealed class SurfaceChooser(GrassMaker maker)
     public Bounds BoundsWithNeighbours(Renderer surface)
     {
         var near = surface.Bounds with { HalfSize = surface.Bounds.HalfSize + new Vector3(NeighbourGap) };
-        return All.Select(other => other.Bounds).Where(near.Overlaps).Aggregate(surface.Bounds, (all, next) => all.Including(next));
+        return All.Select(other => other.Bounds)
+            .Where(near.Overlaps)
+            .Aggregate(surface.Bounds, (all, next) => all.Including(next));
     }
 
     public void ChooseNext()

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace TurfToss.Editor;
 
-/// <summary>Lists what in the scene has editor actions or edit-time steps, and shows the chosen one's buttons and fields.</summary>
+/// <summary>
+/// Lists what in the scene has editor actions or edit-time steps, and shows the chosen one's buttons and fields.
+/// </summary>
 [RunsInEditor]
 public sealed class ActionsPanel : Component
 {
@@ -46,7 +48,11 @@ public sealed class ActionsPanel : Component
 
         form.AddHeading(owner.GetType().Name);
         foreach (var action in EditTimeSteps.ActionsOf(owner))
-            AddStep(ValueText.Caption(action.Name), () => action.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null));
+        {
+            AddStep(
+                ValueText.Caption(action.Name),
+                () => action.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null));
+        }
         if (EditTimeSteps.HasReset(owner))
             AddStep("Run reset step", owner.OnEditorReset);
         if (EditTimeSteps.HasValidation(owner))

@@ -5,7 +5,9 @@ namespace TurfToss.Editor;
 /// <summary>Finds out what components and data assets can do in edit mode.</summary>
 public static class EditTimeSteps
 {
-    /// <summary>The components, and the data assets they lead to, that have an action or a step: those that do most first.</summary>
+    /// <summary>
+    /// The components, and the data assets they lead to, that have an action or a step: those that do most first.
+    /// </summary>
     public static List<EngineObject> FindOwners(IEnumerable<SceneObject> objects)
     {
         var components = objects.SelectMany(found => found.Components).ToList();
@@ -33,7 +35,8 @@ public static class EditTimeSteps
 
     private static bool HasActions(EngineObject owner) => ActionsOf(owner).Any();
 
-    private static bool Overrides(EngineObject owner, string step) => owner.GetType().GetMethod(step)!.DeclaringType != typeof(EngineObject);
+    private static bool Overrides(EngineObject owner, string step) =>
+        owner.GetType().GetMethod(step)!.DeclaringType != typeof(EngineObject);
 
     private static void CollectAssetsOf(object owner, List<DataAsset> found)
     {

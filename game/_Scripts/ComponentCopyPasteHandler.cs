@@ -27,7 +27,9 @@ public static class ComponentCopyPasteHandler
         Log.Info("Paste operation completed on target component.");
     }
 
-    /// <summary>Engine objects and the elements of arrays are shared. A value that cannot be copied comes back null.</summary>
+    /// <summary>
+    /// Engine objects and the elements of arrays are shared. A value that cannot be copied comes back null.
+    /// </summary>
     public static object? CopyValue(object? original) => CopyValue(original, new(ReferenceEqualityComparer.Instance));
 
     // Whatever is met again gets the copy already begun, which is how data that refers to itself ends.

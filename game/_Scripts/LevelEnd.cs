@@ -1,7 +1,9 @@
 using BRASK._Scripts;
 using BRASK._Scripts.StateMachine;
 
-/// <summary>Where the last stretch begins: it switches to the finish camera, and shows the special object to be won.</summary>
+/// <summary>
+/// Where the last stretch begins: it switches to the finish camera, and shows the special object to be won.
+/// </summary>
 public class LevelEnd : Component
 {
     [Transient] public SceneObject? previewGameObject;

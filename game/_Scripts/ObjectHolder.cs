@@ -50,6 +50,7 @@ public class ObjectPlacer : Component
     public void CreateObject(float x, float y, float z)
     {
         var middle = ((numberOfObjects - Vector3.One) / 2f) with { Z = 0f };
-        objectPrefab!.Instantiate(Transform).Transform.LocalPosition = (new Vector3(x, y, z) - middle) * spaceBetweenObjects + offset;
+        var copy = objectPrefab!.Instantiate(Transform);
+        copy.Transform.LocalPosition = (new Vector3(x, y, z) - middle) * spaceBetweenObjects + offset;
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>Progress towards a target, saved at every change. What a claim pays is wired to <see cref="onQuestClaim"/>.</summary>
+/// <summary>
+/// Progress towards a target, saved at every change. What a claim pays is wired to <see cref="onQuestClaim"/>.
+/// </summary>
 [AssetMenu]
 public class Quest : DataAsset
 {

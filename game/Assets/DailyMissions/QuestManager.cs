@@ -3,6 +3,8 @@ public class QuestManager : Component
 {
     private const float ResetDuration = 1f;
     private const float FlyOffDelay = ResetDuration / 1.5f;
+    private const float LabelPunch = 0.3f;
+    private const float LabelPunchTime = 0.25f;
 
     private static readonly Vector3 ResetSpin = new(360f, 35f, 0f);
 
@@ -127,7 +129,7 @@ public class QuestManager : Component
 
     private void BeginNewDay(DateTime now)
     {
-        reamingTimeText.Transform.PunchScale(new Vector3(0.3f), 0.25f, swingsPerSecond: 1, rebound: 0.5f);
+        reamingTimeText.Transform.PunchScale(new Vector3(LabelPunch), LabelPunchTime, swingsPerSecond: 1, rebound: 0.5f);
 
         // However many days were slept through, they make one reset.
         targetTime = targetTime.AddDays((now - targetTime).Days + 1);

@@ -12,10 +12,10 @@ public class DailyRewardAds : Component
         if (_dailyRewardButton.RewardedStatus != DailyRewardButton.RewardedStatuses.Passed)
             return;
         _rewardedImage.SetActive(true);
-        OnRewardPass();
+        OnRewardedPass();
     }
 
-    public void OnRewardPass()
+    public void OnRewardedPass()
     {
         _dailyRewardButton.References.buttonUI.Interactable = false;
         OnRewardedPassed.Invoke();

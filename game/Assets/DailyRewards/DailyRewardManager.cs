@@ -1,4 +1,6 @@
-/// <summary>Counts the calendar days since the last claim at launch, sets up the day buttons and opens their popup.</summary>
+/// <summary>
+/// Counts the calendar days since the last claim at launch, sets up the day buttons and opens their popup.
+/// </summary>
 public class DailyRewardManager : Component
 {
     private const string LastRewardDateKey = "LastRewardDate";

@@ -2,7 +2,9 @@ using Ferrolin.FakeLeaderboard.Src.UI;
 
 namespace Ferrolin.FakeLeaderboard.Src;
 
-/// <summary>A rank that lives only on this device and moves by random steps. It shows itself when the first run starts.</summary>
+/// <summary>
+/// A rank that lives only on this device and moves by random steps. It shows itself when the first run starts.
+/// </summary>
 public class Leaderboard : Component
 {
     private const string PlayerRankKey = "ferrolin.player.rank";

@@ -9,7 +9,9 @@ public class Pass
     /// <summary>Its place along the bar, and the fill that reaches it: 0 to 1.</summary>
     public float threshold;
 
-    /// <summary>Raised over and over while this is the highest milestone reached, and again at launch: never pay here.</summary>
+    /// <summary>
+    /// Raised over and over while this is the highest milestone reached, and again at launch: never pay here.
+    /// </summary>
     public WiredEvent Event = new();
 
     [Transient] public PassDisplay PassDisplay = null!;

@@ -2,7 +2,9 @@ using BraskGames.Extensions;
 
 namespace BRASK._Scripts;
 
-/// <summary>A conveyor. It steers each good that lands on it to its centre line, carries it to the end and reports it.</summary>
+/// <summary>
+/// A conveyor. It steers each good that lands on it to its centre line, carries it to the end and reports it.
+/// </summary>
 public class Band : Component, ICollisionListener
 {
     private const float Braking = 0.3f;
@@ -42,7 +44,8 @@ public class Band : Component, ICollisionListener
 
     public void OnCollisionEntered(Collider other)
     {
-        if (other.SceneObject.Layer == Layers.IndexOf(Fragile.LayerName) && other.Get<Fragile>() is { } good && takenUp.Add(good))
+        bool isOnGoodsLayer = other.SceneObject.Layer == Layers.IndexOf(Fragile.LayerName);
+        if (isOnGoodsLayer && other.Get<Fragile>() is { } good && takenUp.Add(good))
             collisionsToMove.Add(good);
     }
 

@@ -112,6 +112,9 @@ public class FragileHolder : Component, ITriggerListener
     }
 
     /// <summary>The first model under the shelf's first child, and its siblings.</summary>
-    private IEnumerable<SceneObject> ShelvedObjects() =>
-        Transform.Children[0].SceneObject.GetInChildren<Renderer>()!.Transform.Parent!.Children.Select(child => child.SceneObject);
+    private IEnumerable<SceneObject> ShelvedObjects()
+    {
+        var firstModel = Transform.Children[0].SceneObject.GetInChildren<Renderer>()!;
+        return firstModel.Transform.Parent!.Children.Select(child => child.SceneObject);
+    }
 }

@@ -5,7 +5,9 @@ using static GateDataScriptableObject;
 
 namespace BRASK._Scripts;
 
-/// <summary>A row of gates, built when it is enabled. The first gate collected upgrades the run and spends the row.</summary>
+/// <summary>
+/// A row of gates, built when it is enabled. The first gate collected upgrades the run and spends the row.
+/// </summary>
 public class GateHolder : Component
 {
     private const float Spacing = 4.5f;
@@ -106,7 +108,8 @@ public class GateHolder : Component
         ? authored
         : GameRandom.Between(gateData.minHitAmount, gateData.maxHitAmount));
 
-    public void DefineAndSetCollectionType(Gate g, int i) => g.SetGateCollectionType(Decided(gateTypeList[i].gateCollectionType));
+    public void DefineAndSetCollectionType(Gate g, int i) =>
+        g.SetGateCollectionType(Decided(gateTypeList[i].gateCollectionType));
 
     public void SetGates()
     {
@@ -120,7 +123,8 @@ public class GateHolder : Component
         if (!isMovable)
             yield break;
 
-        var toTheSide = Transform.TweenX(-gateData.movementClamp / 2f, gateData.movementSpeed / 2f).Relative().WithEase(Ease.Linear);
+        var toTheSide = Transform.TweenX(-gateData.movementClamp / 2f, gateData.movementSpeed / 2f)
+            .Relative().WithEase(Ease.Linear);
         while (toTheSide.IsRunning)
             yield return Wait.NextFrame;
         Transform.TweenX(gateData.movementClamp, gateData.movementSpeed)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace BRASK._Scripts;
 
-/// <summary>Mows: at a steady beat, takes the blades under each working mower out of the field and throws up clippings.</summary>
+/// <summary>
+/// Mows: at a steady beat, takes the blades under each working mower out of the field and throws up clippings.
+/// </summary>
 public sealed class GrassManager : Singleton<GrassManager>, IOverlayDrawer
 {
     private const float CutterLifetime = 5f;

@@ -107,7 +107,9 @@ public sealed partial class GrassMaker : Component
     public void ManuelUpdate() => grassCompute.Reset();
 
     public Vector3 GetRandomColor() => toolSettings.AdjustedColor.Rgb + new Vector3(
-        GameRandom.Fraction() * toolSettings.rangeR, GameRandom.Fraction() * toolSettings.rangeG, GameRandom.Fraction() * toolSettings.rangeB);
+        GameRandom.Fraction() * toolSettings.rangeR,
+        GameRandom.Fraction() * toolSettings.rangeG,
+        GameRandom.Fraction() * toolSettings.rangeB);
 
     public void SetColor(Color color)
     {

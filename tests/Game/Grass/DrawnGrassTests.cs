@@ -83,6 +83,26 @@ public class DrawnGrassTests
         Assert.Equal(300u, Read<uint>(drawn, kernel.Buffers["_IndirectArgsBuffer"])[0]);
     }
 
+    [Fact]
+    public void AColourZoneTintsOnlyTheBladesAroundTheField()
+    {
+        using var drawn = new DrawnGame(Overhead);
+        var field = GrassComputeScript.Instance;
+        field.grassData = [Lawns.Blade(0f, 0f), Lawns.Blade(0f, 2f)];
+        field.Reset();
+        field.Transform.Position = new Vector3(0f, 0f, 2f);
+        field.SceneObject.Add<ShaderColorChanger>().color = new Color(1f, 0f, 0f);
+        var kernel = Drawing.Collect(Camera.Main).Dispatches[0].Program.Values;
+
+        drawn.Look();
+
+        var corners = Read<float>(drawn, kernel.Buffers["_DrawTriangles"])
+            .Chunk(GrassData.DRAW_STRIDE / sizeof(float))
+            .Take(TriangleFeet(drawn, kernel).Count)
+            .Select(floats => (IsAtField: floats[2] > 1f, HasGreen: floats[4] > 0.5f));
+        Assert.Equal([(false, true), (true, false)], corners.Distinct().Order());
+    }
+
     private static (string, string) Picture(string name, string topRight) => ($"{name}.svg", $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="256" height="256">
           <rect width="256" height="256" fill="#fff"/><rect x="128" width="128" height="128" fill="{topRight}"/>

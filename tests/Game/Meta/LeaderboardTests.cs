@@ -66,6 +66,24 @@ public class LeaderboardTests : MenuVisit
     }
 
     [Fact]
+    public void ClosingInMidMoveAllowsTheNextAndLeavesNoGapInTheList()
+    {
+        Preferences.SetInt(RankKey, 500);
+        game.Press(Key.UpArrow);
+        game.Advance(0.5);
+        Stage.Find<Popup>()!.Hide();
+        game.AdvanceUntil(() => !IsShown, limitSeconds: 0.5);
+        int interrupted = Rank;
+
+        game.Press(Key.DownArrow);
+        game.Advance(2);
+
+        Assert.True(Rank > interrupted);
+        AssertPlayerIsOnRow(8);
+        Assert.True(game.Object("Rows/3/Content").IsActive);
+    }
+
+    [Fact]
     public void BlankLinesAndCarriageReturnsAreNotNames()
     {
         ContentLibrary.Load<TextFile>("data/meta/rivals").Text = "Ann\r\n\r\nBo\n";

@@ -50,4 +50,35 @@ public class PassBarTests : MenuVisit
 
         Assert.Equal((next, 0f, 200f), (Bar.index, Bar.fillableImage.Fill, Money));
     }
+
+    [Fact]
+    public void QuittingBeforeTheFirstFrameKeepsTheFill()
+    {
+        game.Relaunch();
+        Preferences.SetFloat("FillAmountKey", 0.5f);
+        game.Engine.Open("game");
+
+        game.Relaunch();
+
+        Assert.Equal(0.5f, Preferences.GetFloat("FillAmountKey"));
+    }
+
+    [Fact]
+    public void StartingTheNextRunWhileTheBarFillsStillPaysOnce()
+    {
+        Return(changeSave: () => Preferences.SetFloat("FillAmountKey", 0.75f));
+        StartRun();
+        GameManager.Instance.LevelComplete();
+        game.Advance(2);
+        game.Tap("Win/Next");
+        game.AdvanceUntil(() => Bar.currentFillAmount > 0.75f && game.Get<Button>("TapToPlay").IsReachable);
+        Assert.Equal(0, Bar.index);
+
+        StartRun();
+        game.AdvanceUntil(() => Bar.index == 1, limitSeconds: 1);
+        Assert.True(GameManager.Instance.isStarted);
+        Return();
+
+        Assert.Equal((200f, 1, 0f), (Money, Bar.index, Bar.currentFillAmount));
+    }
 }

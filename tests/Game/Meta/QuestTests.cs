@@ -133,6 +133,32 @@ public class QuestTests : MenuVisit
     }
 
     [Fact]
+    public void RowsThatWereNeverShownStopListeningWithTheirScene()
+    {
+        var (quest, count) = (First, Manager.QuestsControllersList[0].questProgressText);
+        Open();
+        Assert.False(count.IsAlive());
+
+        quest.UpdateProgress(1f);
+
+        Assert.StartsWith("0/", count.Text);
+        Assert.StartsWith("1/", Manager.QuestsControllersList[0].questProgressText.Text);
+    }
+
+    [Fact]
+    public void ThePanelOpensOnTheQuestsAgainWithItsCountdownRunning()
+    {
+        Tap("QuestsButton");
+        Tap("Rewards/Popup/Panel/Close");
+        game.Clock.Advance(TimeSpan.FromHours(1));
+
+        Tap("QuestsButton");
+
+        Assert.True(game.Object("Panel/Quests").IsActiveInScene);
+        Assert.StartsWith("Time left: 03:19:", TimeLeft);
+    }
+
+    [Fact]
     public void TabsSwapPagesAndShowHoverAndSelection()
     {
         string Face(string tab) => game.Get<Image>(tab).Sprite!.Name;

@@ -8,6 +8,8 @@ public class GateTests
 {
     private static Gate[] Gates => Stage.Find<GateHolder>()!.gates;
 
+    private static float GatesCounted => ContentLibrary.Load<Quest>("data/quests/gates").currentCount;
+
     [Fact]
     public void ARowIsLaidOutFromTheRightAndDrawsWhatIsLeftOpen()
     {
@@ -73,10 +75,13 @@ public class GateTests
         Assert.Equal((0f, 10f * FireData.Instance.gateRangeToNormalGate), (FireData.Instance.extraRate, FireData.Instance.extraRange));
     }
 
-    [Fact]
-    public void AStandingVaseShieldPushesBackOnceAndWastesTheRow()
+    [Theory]
+    [InlineData("Bolt")]
+    [InlineData("Normal")]
+    public void AStandingVaseShieldPushesBackOnceAndWastesTheRow(string neighbour)
     {
-        using var track = new TestTrack(Row("Bolt Range 10 1", "Bolt FireRate 10 1"));
+        using var track = new TestTrack(Row($"{neighbour} Range 10 1", "Bolt FireRate 10 1"));
+        Stage.Find<GateHolder>()!.Transform.Position += Directions.Right * 0.3f;
         track.Run(throwing: false);
 
         track.Game.AdvanceUntil(() => Gates.Any(gate => gate.Transform.LocalScale.X < 1f));
@@ -87,6 +92,41 @@ public class GateTests
 
         Assert.Null(Stage.Find<Gate>());
         Assert.Equal((0f, 0f), (FireData.Instance.extraRate, FireData.Instance.extraRange));
+        Assert.Equal(0f, GatesCounted);
+    }
+
+    [Theory]
+    [InlineData("Normal")]
+    [InlineData("Wood")]
+    [InlineData("Chain")]
+    [InlineData("Bolt")]
+    public void RunningThroughAnOpenRowCountsOnceForTheQuest(string kind)
+    {
+        using var track = new TestTrack(Row($"{kind} Range 10 1", $"{kind} Range 10 1"));
+        Array.ForEach(Gates, gate => track.Hit(gate, times: 3));
+
+        track.Run(throwing: false);
+        track.Game.AdvanceUntil(() => Player.Transform.Position.Z > 25f);
+
+        Assert.Equal(1f, GatesCounted);
+    }
+
+    [Theory]
+    [InlineData("Wood")]
+    [InlineData("Chain")]
+    [InlineData("Bolt")]
+    public void AShieldSweepsAlongWithItsGate(string kind)
+    {
+        using var track = new TestTrack(Row($"{kind} Range 1 1").Replace("gateTypeList", "isMovable: true, gateTypeList"));
+        var pieces = Gates[0].SceneObject.GetAllInChildren<RigidBody>()
+            .ToDictionary(body => body.Transform, body => body.Transform.LocalPosition);
+
+        track.Hit(Gates[0]);
+        track.Game.Advance(1.5);
+
+        var standing = pieces.Where(piece => piece.Key.SceneObject.GetInParents<Gate>() is not null).ToList();
+        Assert.NotEmpty(standing);
+        Assert.All(standing, piece => Near.Equal(piece.Value, piece.Key.LocalPosition, 0.02f));
     }
 
     [Fact]

@@ -112,4 +112,30 @@ public class HomeStretchTests
         Assert.Contains(Columns[..3], column => column.health < 995);
         Assert.All(Columns[3..], column => Assert.Equal(1000, column.health));
     }
+
+    [Fact]
+    public void LeavingALevelWithThrowsInTheAirHitsNothingAndBreaksNoColumn()
+    {
+        using var track = new TestTrack(At("wall", 0f, 12f));
+        int breaks = 0;
+        for (int frames = 20; frames < 60; frames++)
+        {
+            foreach (var column in Columns)
+            {
+                column.SetHealth(1000);
+                column.SceneObject.Transform.Find("Coin/Rubble")!.Get<ParticleSystem>()!.OnPlay.AddListener(() => breaks++);
+            }
+            track.Run();
+            track.Game.Step(frames);
+            var old = Player;
+
+            LevelManager.Instance.SetLevel();
+            track.Game.AdvanceUntil(() => Player != old && Player.IsAlive());
+            int[] fresh = [.. Columns.Select(column => column.health)];
+            track.Game.Advance(1);
+
+            Assert.Equal(fresh, Columns.Select(column => column.health));
+        }
+        Assert.Equal(0, breaks);
+    }
 }

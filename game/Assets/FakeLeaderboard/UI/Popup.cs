@@ -112,7 +112,12 @@ public class Popup : Component
     {
         int playerIndex = isUp ? Math.Clamp(rank - 1, 0, RowsFromEnd) : allLeaders.Length - 1 - RowsFromEnd;
         for (int i = 0; i < allLeaders.Length; i++)
+        {
             allLeaders[i].Initialize(Leaderboard.instance!.CreatePlayerInfo(), rank - playerIndex + i);
+
+            // A move that was cut short has left its row hidden.
+            allLeaders[i].ShowContent();
+        }
         return allLeaders[playerIndex];
     }
 
