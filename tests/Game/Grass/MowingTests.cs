@@ -1,5 +1,6 @@
 using BRASK._Scripts;
 using BRASK._Scripts.StateMachine;
+using Thrown = BRASK._Scripts.Throwable.Throwable;
 
 namespace TurfToss.Tests.Game.Grass;
 
@@ -127,6 +128,41 @@ public sealed class MowingTests : IDisposable
 
         GameManager.Instance.StartGame();
         game.AdvanceUntil(() => fresh.currentGrassCount < Lawns.BladesEach);
+    }
+
+    [Fact]
+    public void TwoHandsComeBackFromALawnAsTheyWentInAndThrowAgain()
+    {
+        Player.references.fireData.Rate = Player.references.fireData.rateAmountForOpenHand;
+        GameManager.Instance.StartGame();
+        var before = Player.handList.ConvertAll(hand => hand.Transform.LocalPosition + Player.references.handHolder.LocalPosition);
+
+        game.AdvanceUntil(() => area.isStartedGrassing);
+        game.Advance(seconds: 2);
+        Assert.Empty(Stage.FindAll<Thrown>());
+        game.AdvanceUntil(() => !area.isStartedGrassing);
+        game.AdvanceUntil(() => Stage.FindAll<Thrown>().Select(thrown => Math.Sign(thrown.Transform.Position.X)).Distinct().Count() == 2);
+
+        for (int i = 0; i < 2; i++)
+        {
+            Near.Equal(before[i], Player.Transform.ToLocalPoint(Player.handList[i].Transform.Position));
+            Near.Equal(Directions.Forward, Player.handList[i].Transform.Forward);
+        }
+    }
+
+    [Fact]
+    public void TheLevelsPicturesAreDealtWithoutRepeatsWhileTheyLast()
+    {
+        Sprite[] pictures = [ContentLibrary.Load<Sprite>("sprites/ground/sun"), ContentLibrary.Load<Sprite>("sprites/ground/cat")];
+        foreach (int count in (int[])[2, 2, 2, 2, 2, 1])
+        {
+            GeneralGameSettings.Instance.levelGrassAreaSprites = [new() { sprites = [.. pictures[..count]] }];
+            LevelManager.Instance.SetLevel();
+            game.Step(10);
+
+            var dealt = Stage.FindAll<GrassArea>().Select(lawn => lawn.references.planeRenderers[0].OwnMaterial.Picture);
+            Assert.True(dealt.ToHashSet().SetEquals(pictures[..count]));
+        }
     }
 
     private void RaiseTo(int level)

@@ -78,17 +78,34 @@ public class LevelFlowTests
         Assert.Empty(Stage.FindAll<Thrown>());
     }
 
-    [Fact]
-    public void TwoEndingsTouchedAtOnceCompleteTheRunOnce()
+    [Theory]
+    [InlineData("{ name: Line, tag: LevelEnd, position: [0, 1, 8], components: [BoxCollider: { isTrigger: true }] }", 0)]
+    [InlineData("{ template: templates/track/parts/column, position: [0, 0, 3] }", -1)]
+    public void TwoEndingsTouchedAtOnceCompleteTheRunOnce(string ending, int premiumLevel)
     {
-        const string Line = "{ name: Line, tag: LevelEnd, position: [0, 1, 8], components: [{ BoxCollider: { isTrigger: true } }] }";
-        using var game = AtMenu($"[{Line}, {Line}]").StartRun();
+        using var game = AtMenu($"[{ending}, {ending}]").StartRun();
         int completions = 0;
         Actions.OnGameCompleted += () => completions++;
 
         game.AdvanceUntil(() => Player._currentState is FinishState);
 
-        Assert.Equal((1, 0), (completions, Player.GetPremiumLevel()));
+        Assert.Equal((1, premiumLevel), (completions, Player.GetPremiumLevel()));
+    }
+
+    [Fact]
+    public void ALevelListWithNothingToLoadIsAnErrorThatLeavesTheOldScene()
+    {
+        using var game = AtMenu();
+
+        Flow.sceneCollections!.objectsName[1] = "";
+        Flow.NextLevel();
+        game.ExpectError("Scene object is null or empty");
+        Flow.sceneCollections.Value.Clear();
+        Flow.NextLevel();
+        game.ExpectError("Couldn't find level in the Level List.");
+        game.Step(5);
+
+        Assert.Equal("a", LoadedLevel);
     }
 
     [Fact]

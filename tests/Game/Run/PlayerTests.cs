@@ -136,6 +136,8 @@ public class PlayerTests
         var pickup = Stage.Find<BRASK._Scripts.MoneyHolder>();
 
         game.AdvanceUntil(() => !pickup.IsAlive());
+        ChangeRate(+2f); // The rig widens, which must not count as leaving the zone.
+        game.Step(3);
         Assert.Equal(5f * GeneralGameSettings.Instance.speedUpExponent, Player.references.mover.speed);
         Assert.Equal((10.7f, 10), (MoneyControlManager.Instance.currentMoney, Stage.Find<MoneyWriter>()!.money));
         game.Advance(seconds: 2);
@@ -175,6 +177,21 @@ public class PlayerTests
         game.OpenMenu();
 
         Assert.Equal((rate, range), (Fire.Rate, Fire.Range));
+    }
+
+    [Fact]
+    public void AfterAShoveBothHandsThrowAgainWithinASecondAndAHalf()
+    {
+        using var game = AtMenu().StartRun();
+        ChangeRate(+1f);
+        game.Advance(seconds: 2);
+
+        Player.SetAnimation(Hand.Animation.Push);
+        Assert.Empty(Flights(game, seconds: 0.3));
+        game.Advance(seconds: 0.3);
+
+        Assert.All(Player.handList, hand => Assert.True(hand.animator.IsLooping));
+        Assert.Equal(2, Flights(game, seconds: 0.9).Keys.DistinctBy(thrown => Math.Sign(thrown.Transform.Position.X)).Count());
     }
 
     private static string LabelOf(int number) => Player.references.levelProgressionPrefix.Replace("{value}", $"{number}");

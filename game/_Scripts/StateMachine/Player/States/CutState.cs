@@ -45,13 +45,6 @@ public sealed class CutState(GrassArea grassArea) : State<PlayerStateMachine>("C
             LeaveAtEndOf(area);
     }
 
-    // A retry or a level jump destroys the rig without leaving this state.
-    public override void OnActorDisable()
-    {
-        if (_stateMachine.SceneObject.AwaitsDestruction)
-            CameraManager.Instance?.SetDefaultCamera();
-    }
-
     public override void OnExit()
     {
         _grassArea.StopGrassing();
