@@ -1,4 +1,6 @@
 // Softens the stair steps of a drawn picture, by blurring each pixel along whatever edge runs through it.
+#include "shaders/block"
+
 VARYING vec2 uv;
 
 #ifdef VERTEX
@@ -22,16 +24,14 @@ vec3 colorAt(vec2 pixelsAway)
     return textureLod(picture, uv + pixelsAway / textureSize(picture, 0), 0.0).rgb;
 }
 
-float brightnessAt(float x, float y)
-{
-    return dot(colorAt(vec2(x, y)), vec3(0.3, 0.55, 0.15));
-}
-
 void main()
 {
-    float rising = brightnessAt(0.5, 0.5) - brightnessAt(-0.5, -0.5);
-    float falling = brightnessAt(-0.5, 0.5) - brightnessAt(0.5, -0.5);
-    vec2 along = vec2(falling + rising, falling - rising);
+    // Each pixel looks at its own outer corner of the block, and between them they find the edge.
+    vec2 side = sideInBlock();
+    float brightness = dot(colorAt(side * 0.35), vec3(0.3, 0.55, 0.15));
+    vec2 slope = vec2(dFdxFine(brightness), dFdyFine(brightness));
+    slope -= 0.5 * side.yx * vec2(dFdyFine(slope.x), dFdxFine(slope.y));
+    vec2 along = 2.0 * vec2(slope.y, -slope.x);
 
     // The nearer an edge lies to an axis, the longer its steps are.
     along *= 0.3 / (min(abs(along.x), abs(along.y)) + FaintestEdge);

@@ -1,6 +1,7 @@
 // Sun, shadow and fog, shared by everything that stands in the world. Light is worked out per vertex, once for sun and
 // once for shade, which leaves a pixel only to choose between the two: pixels are what a software renderer pays for.
 #include "shaders/view"
+#include "shaders/block"
 
 const float Wrap = 0.55;
 
@@ -56,16 +57,29 @@ vec3 fogged(vec3 color, float amount)
 
 layout(binding = 1) uniform sampler2DShadow shadowMap;
 
-const vec2 ShadowTaps[4] = vec2[](vec2(0.9, 0.35), vec2(-0.35, 0.9), vec2(-0.9, -0.35), vec2(0.35, -0.9));
-
 // 1 in the sun, 0 in shadow. Shadows fade out towards the edge of the map instead of ending there.
 float sunShare(vec3 coordinates)
 {
-    vec2 texel = 1.0 / textureSize(shadowMap, 0);
     vec2 fromMiddle = abs(coordinates.xy - 0.5);
     float beyond = clamp(max(fromMiddle.x, fromMiddle.y) * 16.0 - 7.0, 0.0, 1.0);
-    float sun = 0.0;
-    for (int i = 0; i < 4; i++)
-        sun += textureLod(shadowMap, coordinates + vec3(ShadowTaps[i] * texel, 0.0), 0.0);
-    return max(sun / 4.0, beyond);
+    return max(textureLod(shadowMap, coordinates, 0.0), beyond);
 }
+
+#ifdef FRAGMENT
+const float SoftnessInTexels = 0.8;
+const float FurthestTap = 16.0;
+
+// Four taps for the price of one: each pixel takes one, out from its block, and blends it with its neighbours'.
+float softSunShare(vec3 coordinates)
+{
+    vec3 across = dFdx(coordinates), up = dFdy(coordinates);
+    vec2 texelsPerPixel = vec2(length(across.xy), length(up.xy)) * textureSize(shadowMap, 0).x;
+    vec2 pixelsOut = clamp(SoftnessInTexels / texelsPerPixel - 0.5, 0.0, FurthestTap);
+    vec2 tap = pixelsOut * sideInBlock();
+    float sun = sunShare(coordinates + across * tap.x + up * tap.y);
+
+    vec2 back = tap / (1.0 + 2.0 * pixelsOut);
+    sun -= back.x * dFdxFine(sun);
+    return sun - back.y * dFdyFine(sun);
+}
+#endif

@@ -44,7 +44,7 @@ void main()
 {
     vec4 surface = color;
 #ifdef LIT
-    surface.rgb = mix(shadeColor, color.rgb, sunShare(shadowAt));
+    surface.rgb = mix(shadeColor, color.rgb, softSunShare(shadowAt));
 #endif
 #ifdef PICTURE
     vec4 texel = texture(picture, uv);

@@ -39,7 +39,7 @@ public sealed class ShaderProgram(string path, params string[] defines) : GpuRes
     {
         uint shader = Gl.CreateShader(stage);
         string header = string.Concat(stageDefines.Concat(defines).Select(name => $"#define {name}\n"));
-        Gl.ShaderSource(shader, $"#version 430 core\n{header}{source}");
+        Gl.ShaderSource(shader, $"#version 430 core\n#extension GL_ARB_derivative_control : enable\n{header}{source}");
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Mistake(Gl.GetShaderInfoLog(shader));
