@@ -8,12 +8,11 @@ public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
 {
     private const int Samples = 4;
 
-    private static readonly Color Bars = new(0.09f, 0.11f, 0.22f);
-
     private readonly GameWindow window;
     private readonly WorldRenderer world;
     private readonly QuadPainter screen;
     private readonly FullScreenPass edgeFilter;
+    private readonly BarPainter bars;
     private RenderTarget? rough;
     private RenderTarget? picture;
 
@@ -24,6 +23,7 @@ public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
         world = new WorldRenderer(Assets);
         screen = new QuadPainter(Assets, inWorld: false);
         edgeFilter = new FullScreenPass("shaders/edges");
+        bars = new BarPainter();
         Multisamples = !IsSoftware;
 
         // Every shader puts out colours premultiplied by their alpha.
@@ -104,11 +104,7 @@ public sealed class GlDevice : IGraphicsDevice, ICaptureDevice
     private void Show(RenderTarget finished, Letterbox frame)
     {
         if (frame.Size != window.PixelSize)
-        {
-            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            Gl.ClearColor(Bars.R, Bars.G, Bars.B, Bars.A);
-            Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
+            bars.Draw(frame, window.PixelSize);
         finished.CopyTo(null, frame.X, frame.Y);
         window.Present();
         if (FinishesPictures)

@@ -13,6 +13,7 @@ public sealed class Hand : Component
     public ParticleSystem upgradeParticle = null!;
     public Vector3 onGrassAreaScale = Vector3.One;
     public Transform pivotScale = null!;
+    public WiredEvent OnThrow = new();
     [Transient] public AnimationController animator = null!;
 
     /// <summary>How far through its current loop the hand's animation is, from 0 up to 1.</summary>

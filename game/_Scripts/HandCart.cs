@@ -20,8 +20,11 @@ public sealed class HandCart : Component
     [Authored] private float xClamp = 4f;
 
     // How far behind a mower's grip the cart stands, and how far from its neighbour.
-    [Authored] private float gripReach = 0.7f;
-    [Authored] private float gripSpacing = 1.9f;
+    [Authored] private float gripReach = 0.52f;
+    [Authored] private float gripSpacing = 1.4f;
+
+    // It ducks behind a mower, to hide less of the stripe.
+    [Authored] private float gripScale = 0.72f;
 
     // The share of the way to its place that it covers in a frame.
     [Authored] private float eagerness = 0.25f;
@@ -58,6 +61,7 @@ public sealed class HandCart : Component
         Transform.Position = position;
         Transform.Rotation = player.Transform.Rotation;
         chassis.LocalEulerAngles = Directions.Up * turn;
+        chassis.LocalScale = Vector3.Lerp(chassis.LocalScale, new Vector3(IsGripping ? gripScale : 1f), eagerness);
         foreach (var axle in axles)
             axle.LocalRotation *= Quaternion.CreateFromAxisAngle(Directions.Right, travel.Z / axle.LocalPosition.Y);
     }

@@ -110,6 +110,26 @@ public sealed class MowingTests : IDisposable
     }
 
     [Fact]
+    public void TheCameraKeepsTheRigAndThePictureOfEachLawnInView()
+    {
+        GameManager.Instance.StartGame();
+        foreach (var lawn in new[] { area, game.Get<GrassArea>("Far") })
+        {
+            game.AdvanceUntil(() => lawn.isStartedGrassing);
+            game.Advance(CameraManager.Instance.grassCutCamera.BlendSeconds);
+            for (var middle = lawn.Transform.Position; lawn.isStartedGrassing; game.Step())
+            {
+                foreach (var point in new[] { Player.Transform.Position, middle - new Vector3(4f, 0f, 5f), middle + new Vector3(4f, 0f, 5f) })
+                {
+                    var seen = Camera.Main!.WorldToScreen(point);
+                    Assert.InRange(seen.X, 0f, Screen.Size.X);
+                    Assert.InRange(seen.Y, 0f, Screen.Size.Y);
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void ARetryInMidMowGivesWholeGrassAndMowingStillWorks()
     {
         StartMowing();

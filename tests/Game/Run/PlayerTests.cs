@@ -41,6 +41,20 @@ public class PlayerTests
     }
 
     [Fact]
+    public void TheFirstThrowIsHeardAsItsObjectLeavesTheHand()
+    {
+        using var game = AtMenu();
+        bool isHeard = false;
+        Player.handList[0].OnThrow.AddListener(() => isHeard = true);
+        game.StartRun();
+
+        game.AdvanceUntil(() => isHeard);
+        Assert.Null(Stage.Find<Thrown>());
+        game.Step(2);
+        Assert.NotNull(Stage.Find<Thrown>());
+    }
+
+    [Fact]
     public void BoughtUpgradesAndExperienceSurviveARelaunchAndARunsExtrasDoNot()
     {
         using var game = AtMenu();

@@ -60,6 +60,7 @@ public sealed partial class ShootingState : State<PlayerStateMachine>
             return;
         var template = _stateMachine.GetPremiumLevel() < index ? tier.defaultThrowablePrefab : tier.specialThrowablePrefab;
         tier.SpawnAsync(template, hand.throwPoint.Position, hand.throwPoint.Rotation, Launch);
+        hand.OnThrow.Invoke();
     }
 
     private void Launch(SceneObject thrown)
