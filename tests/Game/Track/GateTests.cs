@@ -75,6 +75,16 @@ public class GateTests
         Assert.Equal((0f, 10f * FireData.Instance.gateRangeToNormalGate), (FireData.Instance.extraRate, FireData.Instance.extraRange));
     }
 
+    [Fact]
+    public void ARowIsSpentByTheFirstGateThatReportsToIt()
+    {
+        using var track = new TestTrack(Row("Normal Range 10 1", "Normal Range 20 1"));
+
+        Array.ForEach(Gates, gate => gate.Collect(Player.references.collider));
+
+        Assert.Equal(10f * FireData.Instance.gateRangeToNormalGate, FireData.Instance.extraRange);
+    }
+
     [Theory]
     [InlineData("Bolt")]
     [InlineData("Normal")]

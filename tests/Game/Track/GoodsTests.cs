@@ -29,6 +29,32 @@ public class GoodsTests
     }
 
     [Fact]
+    public void AGoodThatKeepsTouchingTheBandIsCarriedAndReportedOnce()
+    {
+        using var track = new TestTrack(At("band", 0f, 20f), At("shelf", 0f, 24f));
+        var (band, shelf) = (Stage.Find<Band>()!, Stage.Find<FragileHolder>()!);
+        var good = shelf.fragileObjects[0];
+        var (reports, carries, wasCarried) = (0, 0, false);
+        band.OnFragileCollected += _ => reports++;
+        shelf.Break();
+        track.Game.AdvanceUntil(() => good.GetRigidbody().IsKinematic);
+
+        track.Game.AdvanceUntil(() =>
+        {
+            if (!good.IsAlive())
+                return true;
+            bool isCarried = good.GetRigidbody().IsKinematic;
+            carries += isCarried && !wasCarried ? 1 : 0;
+            wasCarried = isCarried;
+            band.OnCollisionEntered(good.Get<Collider>()!);
+            return false;
+        });
+        track.Game.Advance(2);
+
+        Assert.Equal((1, 1), (carries, reports));
+    }
+
+    [Fact]
     public void AGoodLeavesAtTheSameVelocityWhateverItsMass()
     {
         using var track = new TestTrack(At("shelf", 0f, 50f));
