@@ -40,14 +40,13 @@ public static partial class ValueText
         if (type == typeof(int))
             return int.TryParse(text, CultureInfo.InvariantCulture, out int whole) ? whole : null;
         if (type == typeof(Color))
-            return ContentLibrary.Palette.TryGetValue(text, out var color) || Color.TryParse(text, out color) ? color : null;
+            return ContentLibrary.TryReadColor(text, out var color) ? color : null;
 
         string[] words = text.Split([',', ' '], StringSplitOptions.RemoveEmptyEntries);
         return type == typeof(LayerMask) ? Mask(Array.ConvertAll(words, Layers.IndexOf)) : Numbers(words, type);
     }
 
-    private static LayerMask? Mask(int[] layers) =>
-        layers.Contains(-1) ? null : new LayerMask(layers.Aggregate(0, (bits, layer) => bits | 1 << layer));
+    private static LayerMask? Mask(int[] layers) => layers.Contains(-1) ? null : LayerMask.Of(layers);
 
     private static object? Numbers(string[] words, Type type)
     {

@@ -55,7 +55,7 @@ public sealed class OrbitCamera : Component
     // Along the ground rather than across the picture, so that the pivot does not drift into the air.
     private void Pan(Vector2 pixels)
     {
-        float viewHeight = 2f * distance * MathF.Tan(float.DegreesToRadians(Get<Camera>()!.FieldOfView) / 2f);
+        float viewHeight = 2f * Get<Camera>()!.HalfViewAt(distance).Y;
         var heading = Rotations.FromEuler(new Vector3(0f, yaw, 0f));
         pivot += Vector3.Transform(new Vector3(pixels.X, 0f, pixels.Y), heading) * viewHeight / Screen.Size.Y;
     }

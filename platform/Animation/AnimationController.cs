@@ -20,12 +20,6 @@ public sealed class AnimationController : Component
     [Authored]
     public AnimationClip? Clip { get; set; }
 
-    /// <summary>The normalised time to begin at, so that neighbours need not move in step.</summary>
-    [Authored]
-    public float Phase { get; set; }
-
-    public string StateName => state?.Name ?? "";
-
     /// <summary>How many times the current clip's length has passed; it counts on past 1.</summary>
     public float NormalizedTime => (float)time;
 
@@ -64,7 +58,7 @@ public sealed class AnimationController : Component
             foreach (var track in each.Clip.Tracks)
                 PartAt(track.Path).Add(each.Clip, track);
         }
-        (state, time) = (states.FirstOrDefault(), Phase);
+        state = states.FirstOrDefault();
     }
 
     protected internal override void OnEnabled() => Animations.Add(this);

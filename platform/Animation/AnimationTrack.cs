@@ -20,10 +20,6 @@ public sealed class AnimationTrack
     [Authored]
     public Vector4[] Scale { get; set; } = [];
 
-    /// <summary>Keeps a steady pace from key to key, as a wheel needs, instead of flowing through them.</summary>
-    [Authored]
-    public bool Linear { get; set; }
-
     internal Pose Sample(float time) => new(
         Sample(Position, time, Vector3.Zero),
         Rotations.FromEuler(Sample(Rotation, time, Vector3.Zero)),
@@ -57,8 +53,6 @@ public sealed class AnimationTrack
         var (from, to) = (keys[next - 1], keys[next]);
         float span = to.X - from.X;
         float t = (time - from.X) / span;
-        if (Linear)
-            return Vector3.Lerp(ValueOf(from), ValueOf(to), t);
         return Vector3.Lerp(ValueOf(from), ValueOf(to), t * t * (3f - 2f * t))
             + span * t * (1f - t) * ((1f - t) * SlopeAt(keys, next - 1) - t * SlopeAt(keys, next));
     }

@@ -31,8 +31,6 @@ public static class ContentLibrary
 
     public static IReadOnlyList<string> BuildOrder { get; private set; } = [];
 
-    public static IReadOnlyDictionary<string, Color> Palette => palette;
-
     /// <summary>For the tool that writes record tables: one that is named but not there yet is no mistake.</summary>
     public static bool StartsMissingTablesEmpty { get; set; }
 
@@ -59,6 +57,10 @@ public static class ContentLibrary
     /// <summary>Like <see cref="Load{T}"/>, but null when the path holds nothing or something else.</summary>
     public static T? Find<T>(string path) where T : EngineObject =>
         Has(path) ? Load(path) switch { T found => found, SceneObject root => root.Get<T>(), _ => null } : null;
+
+    /// <summary>Reads a palette name, "#rrggbb" or "#rrggbbaa".</summary>
+    public static bool TryReadColor(ReadOnlySpan<char> text, out Color color) =>
+        palette.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out color) || Color.TryParse(text, out color);
 
     /// <summary>Where the scene of that name is on disk.</summary>
     public static string FileOfScene(string name) => files[scenePaths[name]];

@@ -18,8 +18,13 @@ public static class Instantiation
     }
 
     /// <summary>Copies the component's whole object and returns the component's counterpart.</summary>
-    public static T Instantiate<T>(this T template, Transform? parent = null) where T : Component =>
-        template.SceneObject.Instantiate(parent).Get<T>()!;
+    public static T Instantiate<T>(this T template, Transform? parent = null) where T : Component
+    {
+        var copy = CopyInto(template.SceneObject, parent);
+        var counterpart = copy.GetAll<T>()[Array.IndexOf(template.SceneObject.GetAll<T>(), template)];
+        Wake(copy);
+        return counterpart;
+    }
 
     private static SceneObject CopyInto(SceneObject template, Transform? parent)
     {

@@ -18,7 +18,7 @@ internal static class PlainValues
         [typeof(Color)] = node => ColorOf(node),
         [typeof(Curve)] = node => new Curve(Keys(node, (time, value) => new CurveKey(time, Number(value)))),
         [typeof(Gradient)] = node => new Gradient(Keys(node, (time, value) => new GradientKey(time, ColorOf(value)))),
-        [typeof(LayerMask)] = node => new LayerMask(node.AsList().Aggregate(0, (bits, name) => bits | 1 << Layer(name))),
+        [typeof(LayerMask)] = node => LayerMask.Of([.. node.AsList().Select(Layer)]),
         [typeof(AssetReference)] = node => ContentLibrary.Has(node.AsWord())
             ? new AssetReference(node.AsWord())
             : throw node.Error($"unknown template {node}"),
@@ -52,7 +52,7 @@ internal static class PlainValues
     {
         if (node.Items is [var solid, var opacity])
             return ColorOf(solid).WithAlpha(Number(opacity));
-        return ContentLibrary.Palette.TryGetValue(node.AsWord(), out var color) || Color.TryParse(node.AsWord(), out color)
+        return ContentLibrary.TryReadColor(node.AsWord(), out var color)
             ? color
             : throw node.Error($"unknown colour {node}");
     }

@@ -86,6 +86,8 @@ public sealed class Camera : Component
             planes[i] = Plane.Normalize(new Plane(sides[i]));
     }
 
-    private Vector2 HalfViewAt(float depth) => new Vector2(Aspect, 1f)
+    /// <summary>Half the width and height of what is seen at a distance in front of the camera, in world units.</summary>
+    public Vector2 HalfViewAt(float depth) =>
+        new Vector2(Aspect, 1f)
         * (Orthographic ? HalfViewHeight : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f));
 }

@@ -3,7 +3,7 @@ using Jitter2.Collision.Shapes;
 
 namespace TurfToss.Platform.Physics;
 
-/// <summary>What boxes, spheres and capsules share. Only these can be part of a dynamic body.</summary>
+/// <summary>What boxes and spheres share. Only these can be part of a dynamic body.</summary>
 public abstract class ConvexCollider : Collider
 {
     private ConvexShape shape;

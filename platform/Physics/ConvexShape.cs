@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace TurfToss.Platform.Physics;
 
 /// <summary>
-/// A box with rounded edges, given by its three half edges. Without edges it is a sphere, with one a capsule.
+/// A box with rounded edges, given by its three half edges. Without edges it is a sphere.
 /// <paramref name="Smear"/> is a fourth half edge, which stretches the shape over the path it has moved along.
 /// </summary>
 internal readonly record struct ConvexShape(

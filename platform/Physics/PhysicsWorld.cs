@@ -70,6 +70,6 @@ internal static class PhysicsWorld
     private static void TellPressed(Action<IColliderPointerListener, Collider> tell)
     {
         if (pressed is { TakesContacts: true })
-            ColliderPair.Tell(pressed.SceneObject, pressed, tell);
+            pressed.SceneObject.Tell(pressed, tell);
     }
 }

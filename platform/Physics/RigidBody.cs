@@ -41,9 +41,6 @@ public sealed class RigidBody : Component
     public float MaxAngularSpeed { get; set; } = 7f;
 
     [Authored]
-    public bool UsesGravity { get; set; } = true;
-
-    [Authored]
     public FrozenAxes Frozen { get; set; }
 
     public Vector3 Velocity { get; set; }

@@ -40,8 +40,6 @@ internal sealed class SimulatedBody
         var allowed = MotionAxes.All & ~(MotionAxes)body.Frozen;
         if (Twin.AllowedMotion != allowed)
             Twin.AllowedMotion = allowed;
-        if (Twin.AffectedByGravity != body.UsesGravity)
-            Twin.AffectedByGravity = body.UsesGravity;
         body.Accelerate();
         if (body.Velocity != (Vector3)Twin.Velocity)
             Twin.Velocity = body.Velocity;

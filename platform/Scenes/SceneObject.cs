@@ -105,6 +105,24 @@ public sealed class SceneObject : EngineObject
         .SelectMany(child => child.SceneObject.SelfAndDescendants(includeInactive))
         .Prepend(this);
 
+    /// <summary>Calls the running listeners here. As with hooks, an exception is logged and the frame goes on.</summary>
+    internal void Tell<TListener, TNews>(TNews news, Action<TListener, TNews> tell)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ({ IsRunning: true } component and TListener listener))
+                continue;
+            try
+            {
+                tell(listener, news);
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure, component);
+            }
+        }
+    }
+
     /// <summary>Adds a component without waking it.</summary>
     internal Component Attach(Component component)
     {

@@ -77,7 +77,9 @@ public static class Stage
 
     internal static void Close(Scene scene)
     {
-        Destruction.DestroyNow([.. scene.Roots]);
+        // Disable hooks can let go of objects or make new ones, which then belong to the scene as well.
+        while (scene.Roots.Count > 0)
+            Destruction.DestroyNow([.. scene.Roots]);
         loaded.Remove(scene);
         if (ActiveScene == scene)
             ActiveScene = loaded.FirstOrDefault() ?? kept;

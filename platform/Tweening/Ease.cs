@@ -1,18 +1,15 @@
 namespace TurfToss.Platform.Tweening;
 
 /// <summary>How a tween's progress speeds up and slows down.</summary>
-public enum Ease { Linear, OutQuad, InOutCubic, OutBack, InOutBounce }
+public enum Ease { Linear, OutQuad, InOutCubic, InOutBounce }
 
 /// <summary>The curves behind <see cref="Ease"/>. Each runs from 0 at 0 to 1 at 1.</summary>
 public static class Easing
 {
-    private const float Overshoot = 1.7f;
-
     public static float Evaluate(this Ease ease, float t) => t >= 1f ? 1f : ease switch
     {
         Ease.OutQuad => t * (2f - t),
         Ease.InOutCubic => t < 0.5f ? 4f * t * t * t : 1f - 4f * (1f - t) * (1f - t) * (1f - t),
-        Ease.OutBack => 1f + (t - 1f) * (t - 1f) * ((Overshoot + 1f) * (t - 1f) + Overshoot),
         Ease.InOutBounce => t < 0.5f ? 0.5f - Bounce(1f - 2f * t) / 2f : 0.5f + Bounce(2f * t - 1f) / 2f,
         _ => t,
     };

@@ -5,9 +5,6 @@ namespace TurfToss.Platform.Tweening;
 /// <summary>Tweens of a transform. Those of one axis leave the others to whatever else moves the object.</summary>
 public static class TransformTweens
 {
-    // Shakes only change the picture, so they stay out of the game's own random sequence.
-    private static readonly Random jitter = new(0);
-
     public static Tween TweenPosition(this Transform transform, Vector3 to, float duration) =>
         Tweens.Value(transform, () => transform.Position, value => transform.Position = value, to, duration);
 
@@ -52,7 +49,7 @@ public static class TransformTweens
     public static Tween ShakePosition(this Transform transform, float duration, float strength, int swingsPerSecond = 10, float scatter = 90f)
     {
         var offsets = SwingTween.MakeOffsets(swingsPerSecond, duration);
-        float heading = jitter.NextSingle() * 360f;
+        float heading = Tweens.Jitter.NextSingle() * 360f;
         for (int i = 0; i < offsets.Length; i++)
         {
             heading += 180f + Stray(scatter);
@@ -65,5 +62,5 @@ public static class TransformTweens
 
     private static float Fading(int swing, int count) => 1f - swing / (count + 1f);
 
-    private static float Stray(float most) => (jitter.NextSingle() * 2f - 1f) * most;
+    private static float Stray(float most) => (Tweens.Jitter.NextSingle() * 2f - 1f) * most;
 }

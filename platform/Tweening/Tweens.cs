@@ -10,6 +10,9 @@ public static class Tweens
 
     public static int Count => running.Count;
 
+    /// <summary>Shakes only change the picture, so they stay out of the game's own random sequence.</summary>
+    internal static Random Jitter { get; private set; } = new(0);
+
     /// <summary>Tweens any number. The target is what the tween dies with, and is completed or killed through.</summary>
     public static Tween Value(EngineObject target, Func<float> get, Action<float> set, float to, float duration) =>
         new StraightTween(target, () => Vector4.UnitX * get(), value => set(value.X), Vector4.UnitX * to, duration);
@@ -44,7 +47,11 @@ public static class Tweens
 
     internal static void Remove(Tween tween) => running.Remove(tween);
 
-    internal static void Reset() => running.Clear();
+    internal static void Reset()
+    {
+        running.Clear();
+        Jitter = new Random(0);
+    }
 
     internal static void Update()
     {

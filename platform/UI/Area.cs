@@ -3,8 +3,6 @@ namespace TurfToss.Platform.UI;
 /// <summary>An upright rectangle by its corners.</summary>
 internal readonly record struct Area(Vector2 Min, Vector2 Max)
 {
-    public static readonly Area Unit = new(Vector2.Zero, Vector2.One);
-
     public Vector2 Size => Max - Min;
 
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;

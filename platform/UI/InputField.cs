@@ -26,10 +26,6 @@ public sealed class InputField : Control, IPointerListener
     [Authored]
     public int MaxLength { get; set; } = 64;
 
-    /// <summary>Takes only digits, after an optional minus sign.</summary>
-    [Authored]
-    public bool WholeNumber { get; set; }
-
     [Authored]
     public WiredEvent<string> OnValueChanged { get; private set; } = new();
 
@@ -69,7 +65,7 @@ public sealed class InputField : Control, IPointerListener
         string before = Text;
         foreach (char character in Keyboard.TypedText)
         {
-            if (Text.Length < MaxLength && Accepts(character))
+            if (Text.Length < MaxLength && !char.IsControl(character))
                 Text += character;
         }
         if (Keyboard.WentDown(Key.Backspace) && Text.Length > 0)
@@ -82,8 +78,4 @@ public sealed class InputField : Control, IPointerListener
             OnSubmit.Invoke(Text);
         }
     }
-
-    private bool Accepts(char character) => WholeNumber
-        ? char.IsAsciiDigit(character) || (character == '-' && Text.Length == 0)
-        : !char.IsControl(character);
 }

@@ -85,19 +85,6 @@ public static class UiPointer
         return from;
     }
 
-    private static void Tell(SceneObject? target, Action<IPointerListener> message)
-    {
-        for (int i = 0; target.IsAlive() && i < target.Components.Count; i++)
-        {
-            try
-            {
-                if (target.Components[i] is { IsRunning: true } and IPointerListener listener)
-                    message(listener);
-            }
-            catch (Exception failure)
-            {
-                Log.Error(failure, target);
-            }
-        }
-    }
+    private static void Tell(SceneObject? target, Action<IPointerListener> message) =>
+        target?.Tell(message, static (IPointerListener listener, Action<IPointerListener> pass) => pass(listener));
 }

@@ -25,7 +25,7 @@ public sealed class WorldCanvas : Canvas, IDrawable
             return;
         var position = Transform.Position;
         var seen = Vector3.TransformNormal(position - camera.Transform.Position, Matrix4x4.Transpose(camera.Transform.LocalToWorld));
-        if (seen.Z < 0f || seen.Z > MaxDistance || (!camera.Orthographic && IsBesideView(seen, camera)))
+        if (seen.Z < 0f || seen.Z > MaxDistance || IsBesideView(seen, camera))
             return;
 
         var brush = new Brush(list.WorldQuads) { Tint = Color.White.WithAlpha(Math.Min((MaxDistance - seen.Z) / FadeDistance, 1f)) };
@@ -42,9 +42,6 @@ public sealed class WorldCanvas : Canvas, IDrawable
 
     protected internal override void OnDisabled() => Drawing.Remove(this);
 
-    private static bool IsBesideView(Vector3 seen, Camera camera)
-    {
-        float halfHeight = seen.Z * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
-        return Math.Abs(seen.Y) > halfHeight + Reach || Math.Abs(seen.X) > halfHeight * camera.Aspect + Reach;
-    }
+    private static bool IsBesideView(Vector3 seen, Camera camera) =>
+        Vector2.GreaterThanAny(Vector2.Abs(seen.AsVector2()), camera.HalfViewAt(seen.Z) + new Vector2(Reach));
 }

@@ -19,8 +19,7 @@ public sealed class DrawnGame : IDisposable
         window.Value.HoldContext(true);
         Device = device ??= new GlDevice(window.Value);
         Device.Multisamples = !Gpu.IsSoftware;
-        Game = new TestGame(options => options with { Graphics = Device }, [("scenes/test.yaml", yaml), .. files]);
-        Game.Engine.Open("test");
+        Game = TestGame.WithScene(options => options with { Graphics = Device }, yaml, files);
     }
 
     public TestGame Game { get; }

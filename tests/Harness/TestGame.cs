@@ -1,3 +1,5 @@
+using BRASK._Scripts.StateMachine;
+
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
 namespace TurfToss.Tests.Harness;
@@ -37,6 +39,8 @@ public sealed class TestGame : IDisposable
 
     public string DataFolder { get; }
 
+    public string SaveFile => Path.Combine(DataFolder, "preferences.json");
+
     /// <summary>Where the test's own content files are.</summary>
     public string ContentFolder { get; }
 
@@ -51,11 +55,23 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Launches on a scene written in the test, named "test". No frame has run yet.</summary>
-    public static TestGame WithScene(string yaml, params (string Name, string Text)[] files)
+    public static TestGame WithScene(string yaml, params (string Name, string Text)[] files) =>
+        WithScene(options => options, yaml, files);
+
+    public static TestGame WithScene(
+        Func<EngineOptions, EngineOptions> adjust, string yaml, params (string Name, string Text)[] files)
     {
-        var game = new TestGame([("scenes/test.yaml", yaml), .. files]);
+        var game = new TestGame(adjust, [("scenes/test.yaml", yaml), .. files]);
         game.Engine.Open("test");
         return game;
+    }
+
+    /// <summary>Opens the real game and runs it until its first level has a player, and then a little longer.</summary>
+    public void OpenGame(double settleSeconds = 1)
+    {
+        Engine.Open();
+        AdvanceUntil(() => PlayerStateMachine.Instance.IsAlive());
+        Advance(settleSeconds);
     }
 
     /// <summary>The object of that name, active or not; "Name/Child" goes on down from it.</summary>
@@ -101,6 +117,18 @@ public sealed class TestGame : IDisposable
         Engine.Input.MovePointer(position);
         Engine.Input.PressPointer();
         Step();
+        Engine.Input.ReleasePointer();
+        Step();
+    }
+
+    /// <summary>Presses, moves the pointer in one go, holds it there for some frames and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 by, int heldFrames = 1)
+    {
+        Engine.Input.MovePointer(from);
+        Engine.Input.PressPointer();
+        Step();
+        Engine.Input.MovePointer(from + by);
+        Step(heldFrames);
         Engine.Input.ReleasePointer();
         Step();
     }

@@ -39,8 +39,7 @@ internal static class RichText
         else if (tag.StartsWith(ColorTag))
         {
             outerColors.Push(style.Color);
-            var name = tag[ColorTag.Length..];
-            if (Color.TryParse(name, out var color) || ContentLibrary.Palette.TryGetValue(name.ToString(), out color))
+            if (ContentLibrary.TryReadColor(tag[ColorTag.Length..], out var color))
                 style = style with { Color = color };
         }
         else

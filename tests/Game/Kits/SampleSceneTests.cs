@@ -74,7 +74,7 @@ public sealed class SampleSceneTests : IDisposable
         var line = game.Get<LineRenderer>("AimLine");
         var before = Camera.Main!.WorldToScreen(target.Position);
 
-        Stroke(before.AsVector2() + new Vector2(20f), new Vector2(-300f, 100f));
+        game.Drag(before.AsVector2() + new Vector2(20f), new Vector2(-300f, 100f), heldFrames: 3);
 
         Near.Equal(before + new Vector3(-300f, 100f, 0f), Camera.Main.WorldToScreen(target.Position), 0.1f);
         Near.Equal(target.Position, line.Points[16]);
@@ -90,7 +90,7 @@ public sealed class SampleSceneTests : IDisposable
     {
         Open("gestures");
 
-        Stroke(new Vector2(300f, 600f), new Vector2(400f, 200f));
+        game.Drag(new Vector2(300f, 600f), new Vector2(400f, 200f), heldFrames: 3);
         game.Engine.Input.PressKey(Key.LeftArrow);
         game.Advance(1);
 
@@ -135,15 +135,4 @@ public sealed class SampleSceneTests : IDisposable
     private string Text(string path) => game.Get<Label>(path).Text;
 
     private IEnumerable<string> Logged(string text) => game.LogLines.Where(line => line.Contains(text));
-
-    private void Stroke(Vector2 from, Vector2 by)
-    {
-        game.Engine.Input.MovePointer(from);
-        game.Engine.Input.PressPointer();
-        game.Step();
-        game.Engine.Input.MovePointer(from + by);
-        game.Step(3);
-        game.Engine.Input.ReleasePointer();
-        game.Step();
-    }
 }

@@ -7,7 +7,7 @@ public class CrashTests : MenuVisit
     public void OneAbsenceIsPaidForOnce()
     {
         game.Relaunch(() => game.Clock.Advance(TimeSpan.FromHours(1)));
-        Open();
+        game.OpenGame();
         game.Advance(1);
         Tap("OfflineEarnings/Panel/Claim");
         Assert.True(Money > 0f);
@@ -32,6 +32,6 @@ public class CrashTests : MenuVisit
     {
         Preferences.StopSaving();
         game.Relaunch();
-        Open();
+        game.OpenGame();
     }
 }

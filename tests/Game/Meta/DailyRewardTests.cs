@@ -92,7 +92,7 @@ public class DailyRewardTests : MenuVisit
     public void OfflineEarningsAndTheGiftCanBothBeClaimedAndClosed()
     {
         game.Relaunch(() => game.Clock.Advance(TimeSpan.FromDays(1)));
-        Open();
+        game.OpenGame();
         game.Advance(2);
 
         Tap("OfflineEarnings/Panel/Claim");

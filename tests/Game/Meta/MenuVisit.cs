@@ -1,5 +1,3 @@
-using BRASK._Scripts.StateMachine;
-
 namespace TurfToss.Tests.Game.Meta;
 
 /// <summary>Base of the tests that start on the real game's menu.</summary>
@@ -7,7 +5,7 @@ public abstract class MenuVisit : IDisposable
 {
     protected readonly TestGame game = new();
 
-    protected MenuVisit() => Open();
+    protected MenuVisit() => game.OpenGame();
 
     protected static float Money => Preferences.GetFloat("Money");
 
@@ -21,7 +19,7 @@ public abstract class MenuVisit : IDisposable
         game.Relaunch(() => game.Clock.Advance(TimeSpan.FromDays(days)));
         Preferences.Delete("OfflineEarning");
         changeSave?.Invoke();
-        Open();
+        game.OpenGame();
     }
 
     protected void Tap(string path)
@@ -40,12 +38,5 @@ public abstract class MenuVisit : IDisposable
         game.Advance(2);
         game.Tap("Win/Next");
         game.Advance(2);
-    }
-
-    protected void Open()
-    {
-        game.Engine.Open("game");
-        game.AdvanceUntil(() => PlayerStateMachine.Instance.IsAlive());
-        game.Advance(1);
     }
 }

@@ -136,7 +136,7 @@ public class QuestTests : MenuVisit
     public void RowsThatWereNeverShownStopListeningWithTheirScene()
     {
         var (quest, count) = (First, Manager.QuestsControllersList[0].questProgressText);
-        Open();
+        game.OpenGame();
         Assert.False(count.IsAlive());
 
         quest.UpdateProgress(1f);

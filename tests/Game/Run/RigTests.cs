@@ -7,12 +7,7 @@ public sealed class RigTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    public RigTests()
-    {
-        game.Engine.Open();
-        game.AdvanceUntil(() => PlayerStateMachine.Instance.IsAlive());
-        game.Advance(seconds: 1);
-    }
+    public RigTests() => game.OpenGame();
 
     private static PlayerStateMachine Player => PlayerStateMachine.Instance;
 

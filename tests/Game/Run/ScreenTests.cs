@@ -10,7 +10,7 @@ public sealed class ScreenTests : IDisposable
 
     private readonly TestGame game = new();
 
-    public ScreenTests() => OpenMenu();
+    public ScreenTests() => game.OpenGame();
 
     private static float Money => MoneyControlManager.Instance.currentMoney;
 
@@ -96,7 +96,7 @@ public sealed class ScreenTests : IDisposable
         game.Tap(RateButton);
         AssertMaxed();
         game.Relaunch();
-        OpenMenu();
+        game.OpenGame();
         AssertMaxed();
 
         void AssertMaxed()
@@ -111,7 +111,7 @@ public sealed class ScreenTests : IDisposable
     {
         MoneyControlManager.Instance.ChangeMoney(Rate.CurrentPriceInt);
         game.Relaunch();
-        OpenMenu();
+        game.OpenGame();
 
         game.Tap(RateButton);
 
@@ -143,7 +143,7 @@ public sealed class ScreenTests : IDisposable
         AssertSilentButVibrating();
 
         game.Relaunch();
-        OpenMenu();
+        game.OpenGame();
         Assert.True(AudioListener.Paused);
         game.Tap("SettingsButton");
         AssertSilentButVibrating();
@@ -167,7 +167,7 @@ public sealed class ScreenTests : IDisposable
         const string Claim = "OfflineEarnings/Panel/Claim";
         Assert.False(IsShown("OfflineEarnings"));
         game.Relaunch(() => game.Clock.Advance(TimeSpan.FromHours(3)));
-        OpenMenu(settleSeconds: 0);
+        game.OpenGame(settleSeconds: 0);
 
         game.Tap(Claim);
         Assert.Equal((0f, false), (Money, GameManager.Instance.isStarted));
@@ -211,13 +211,6 @@ public sealed class ScreenTests : IDisposable
     }
 
     private bool IsShown(string path) => game.Object(path).IsActiveInScene;
-
-    private void OpenMenu(double settleSeconds = 1)
-    {
-        game.Engine.Open();
-        game.AdvanceUntil(() => PlayerStateMachine.Instance.IsAlive());
-        game.Advance(settleSeconds);
-    }
 
     private void Play()
     {

@@ -12,7 +12,7 @@ public sealed class DeveloperPanelTests : IDisposable
     public DeveloperPanelTests()
     {
         game = new TestGame(options => options with { IsDeveloperMode = isDeveloperMode });
-        OpenMenu();
+        game.OpenGame();
     }
 
     private static VirtualCamera View => CameraManager.Instance.defaultCamera;
@@ -24,7 +24,7 @@ public sealed class DeveloperPanelTests : IDisposable
     {
         isDeveloperMode = false;
         game.Relaunch();
-        OpenMenu();
+        game.OpenGame();
 
         Assert.DoesNotContain(Stage.AllObjects, found => found.Name.StartsWith("Developer", StringComparison.Ordinal));
     }
@@ -166,13 +166,6 @@ public sealed class DeveloperPanelTests : IDisposable
             CanvasManager.Instance.Get<CanvasGroup>()!.Alpha,
             Stage.Find<HidesWithInterface>()!.Get<ScreenCanvas>()!.Enabled,
             game.Object("Menu/Tutorial").IsActive);
-    }
-
-    private void OpenMenu()
-    {
-        game.Engine.Open();
-        game.AdvanceUntil(() => PlayerStateMachine.Instance.IsAlive());
-        game.Advance(1);
     }
 
     private void OpenPage(string name)

@@ -85,8 +85,8 @@ public class GoodsTests
     [Fact]
     public void TheEditorToolsStripAShelfAndStockItAgain()
     {
-        using var game = new TestGame(options => options with { IsPlaying = false }, ("scenes/test.yaml", $"objects: [{At("shelf", 0f, 0f)}]"));
-        game.Engine.Open("test");
+        using var game = TestGame.WithScene(
+            options => options with { IsPlaying = false }, $"objects: [{At("shelf", 0f, 0f)}]");
         var shelf = Stage.Find<FragileHolder>()!;
 
         shelf.RemoveFragileObjects();

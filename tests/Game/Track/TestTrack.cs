@@ -10,8 +10,7 @@ public sealed class TestTrack : IDisposable
     {
         string level = "objects:\n  - template: templates/world/base\n" + string.Concat(objects.Select(item => $"  - {item}\n"));
         Game = new TestGame(("scenes/levels/level-01.yaml", level), ("scenes/levels/level-02.yaml", level));
-        Game.Engine.Open();
-        Game.AdvanceUntil(() => Player.IsAlive());
+        Game.OpenGame(settleSeconds: 0);
         Game.Step(5);
     }
 

@@ -11,12 +11,12 @@ public class TrackHelperTests
             objects:
               - { name: Box, position: [4, 0, 0], components: [BoxCollider: { size: [2, 4, 2], enabled: false }] }
               - { name: Ball, position: [0, 6, 0], components: [SphereCollider: { radius: 1 }] }
-              - { name: Pill, components: [CapsuleCollider] }
+              - { name: Sheet, components: [MeshCollider] }
               - name: Own
                 scale: 2
                 components:
                   - SphereCollider: { isTrigger: true }
-                  - ColliderSynchronizer: { targetColliders: [/Box, /Pill, /Ball] }
+                  - ColliderSynchronizer: { targetColliders: [/Box, /Sheet, /Ball] }
             """);
 
         game.Step();

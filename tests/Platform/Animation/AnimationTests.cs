@@ -26,7 +26,7 @@ public sealed class AnimationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_loop_counts_on_at_its_speed_and_ignores_its_own_trigger()
+    public void ALoopCountsOnAtItsSpeedAndIgnoresItsOwnTrigger()
     {
         Controller.SetFloat(AnimationController.Hash("Pace"), 2f);
         Controller.SetTrigger("Wave");
@@ -39,7 +39,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void Keys_count_from_the_authored_pose_and_leave_other_channels_alone()
+    public void KeysCountFromTheAuthoredPoseAndLeaveOtherChannelsAlone()
     {
         var arm = game.Object("Arm").Transform;
         arm.LocalScale = new Vector3(3f);
@@ -55,13 +55,13 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void A_single_play_hands_over_to_its_next_state()
+    public void ASinglePlayHandsOverToItsNextState()
     {
         Controller.SetTrigger("Flinch");
         game.Advance(0.45);
         Assert.False(Controller.IsLooping);
         game.Advance(0.1);
-        Assert.Equal("Wave", Controller.StateName);
+        Assert.Equal(["low"], game.Get<EventRecorder>("Puppet").Heard);
     }
 
     public sealed class EventRecorder : Component, IAnimationEventListener

@@ -19,7 +19,7 @@ public sealed class CameraRigTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Trails_its_target_but_cuts_to_a_new_one()
+    public void TrailsItsTargetButCutsToANewOne()
     {
         game.Step();
         game.Object("Hero").Transform.Position = new Vector3(4f, 3f, 110f);
@@ -36,7 +36,7 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
-    public void Glides_to_another_view_and_settles_after_a_shake()
+    public void GlidesToAnotherViewAndSettlesAfterAShake()
     {
         game.Step();
         game.Object("Chase").SetActive(false);

@@ -43,6 +43,21 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void WhatAnUnloadingSceneLetsGoOfStillDiesWithIt()
+    {
+        using var game = Launch();
+        var loading = SceneLoader.LoadAdditiveAsync("extra");
+        game.AdvanceUntil(() => loading.IsDone);
+        var loose = game.Object("Loose");
+        game.Get<Probe>("Extra").Reaction = _ => loose.Transform.SetParent(null);
+
+        SceneLoader.UnloadAsync("extra");
+        game.Step();
+
+        Assert.False(loose.IsAlive());
+    }
+
+    [Fact]
     public void AFailedLoadIsLoggedAndDoesNotHoldUpTheNext()
     {
         using var game = Launch();

@@ -36,6 +36,23 @@ public class TemplateTests
     }
 
     [Fact]
+    public void CopyingOneOfTwoLikeComponentsGivesItsOwnCounterpart()
+    {
+        using var game = Launch("objects: [{ name: Twins, components: [Probe, { Probe: { number: 2 } }] }]");
+
+        Assert.Equal(2, game.Object("Twins").GetAll<Probe>()[1].Instantiate().number);
+    }
+
+    [Fact]
+    public void NoRecordListOrEventOfAComponentAddedInCodeIsNull() => Assert.Empty(
+        from type in GameStatics.Game.GetExportedTypes().Concat(typeof(Engine).Assembly.GetExportedTypes())
+        where type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && type.GetConstructor([]) is not null
+        let added = Activator.CreateInstance(type)
+        from field in FieldModel.FieldsOf(type).ToArray()
+        where field.Kind is FieldKind.Record or FieldKind.List or FieldKind.Event && field.Get(added) is null
+        select $"{type.Name}.{field.Name}");
+
+    [Fact]
     public void WiredCallsPassTheArgumentOrTheirConstantsAndSkipWhatIsGone()
     {
         using var game = Launch();

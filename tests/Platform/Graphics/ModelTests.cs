@@ -19,8 +19,8 @@ public class ModelTests
     {
         var mesh = Bake($"size: [2, 3, 4], position: [1, 2, 3], {fields}");
 
-        AssertNear(new Vector3(2f, 3f, 4f), mesh.Bounds.Size);
-        AssertNear(new Vector3(1f, 2f, 3f), mesh.Bounds.Center);
+        Near.Equal(new Vector3(2f, 3f, 4f), mesh.Bounds.Size);
+        Near.Equal(new Vector3(1f, 2f, 3f), mesh.Bounds.Center);
         AssertNormalsMatchWinding(mesh);
         float volume = Corners(mesh).Sum(t => Vector3.Dot(t.A, Vector3.Cross(t.B, t.C))) / 6f;
         Assert.Equal(shareOfBox, volume / 24f, tolerance: 0.02f);
@@ -36,8 +36,8 @@ public class ModelTests
     {
         var mesh = Bake($"shape: {shape}, size: [{x}, {y}, {z}]");
 
-        AssertNear(new Vector3(x, y, z) / 2f, mesh.Bounds.Max);
-        AssertNear(new Vector3(x, y, z) / -2f, mesh.Bounds.Min);
+        Near.Equal(new Vector3(x, y, z) / 2f, mesh.Bounds.Max);
+        Near.Equal(new Vector3(x, y, z) / -2f, mesh.Bounds.Min);
         AssertNormalsMatchWinding(mesh);
     }
 
@@ -49,8 +49,8 @@ public class ModelTests
             position: [0, 0, 5], count: 2, turn: [0, 90, 0], step: [0, 2, 0], colors: [white, "#ff0000"], mirror: true
             """);
 
-        AssertNear(new Vector3(-5.5f, -0.5f, -0.5f), mesh.Bounds.Min);
-        AssertNear(new Vector3(5.5f, 2.5f, 5.5f), mesh.Bounds.Max);
+        Near.Equal(new Vector3(-5.5f, -0.5f, -0.5f), mesh.Bounds.Min);
+        Near.Equal(new Vector3(5.5f, 2.5f, 5.5f), mesh.Bounds.Max);
         AssertNormalsMatchWinding(mesh);
         var fromBottomUp = mesh.Colors.Zip(mesh.Positions).OrderBy(vertex => vertex.Second.Y).Select(vertex => vertex.First);
         Assert.Equal([Color.Black, Color.White, new Color(1f, 0f, 0f)], fromBottomUp.Distinct());
@@ -71,7 +71,4 @@ public class ModelTests
         foreach (var (a, b, c, indices) in Corners(mesh))
             Assert.All(indices, i => Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), mesh.Normals[i]) > 0f));
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"Expected {expected}, found {actual}.");
 }

@@ -18,7 +18,7 @@ public sealed class ParticleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_pooled_effect_plays_once_where_it_was_put_and_then_puts_itself_away()
+    public void APooledEffectPlaysOnceWhereItWasPutAndThenPutsItselfAway()
     {
         var puff = game.Get<ParticleSystem>("Puff");
         int plays = 0;

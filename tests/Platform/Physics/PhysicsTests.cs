@@ -17,7 +17,7 @@ public class PhysicsTests
               - name: Rig
                 components: [RigidBody: { isKinematic: true }, ContactRecorder: {}]
                 children:
-                  - { name: Hand, components: [CapsuleCollider: {}, ContactRecorder: {}] }
+                  - { name: Hand, components: [SphereCollider: {}, ContactRecorder: {}] }
             """);
 
         for (int i = 0; i < 100; i++)
@@ -52,7 +52,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void BodiesLandOnceAndRestUnlessTheyExcludeTheFloor()
+    public void BodiesLandAndRestUnlessTheyExcludeTheFloor()
     {
         using var game = TestGame.WithScene(Floor + """
               - { name: Crate, position: [0, 1, 180], components: [BoxCollider: { center: [0, 0.5, 0] }, RigidBody: {}] }
@@ -75,7 +75,7 @@ public class PhysicsTests
     {
         using var game = TestGame.WithScene("""
             objects:
-              - { name: Box, components: [BoxCollider: {}, RigidBody: { mass: 2, usesGravity: false, frozen: PositionY }] }
+              - { name: Box, components: [BoxCollider: {}, RigidBody: { mass: 2, frozen: PositionY }] }
             """);
         var body = game.Get<RigidBody>("Box");
 
@@ -84,13 +84,13 @@ public class PhysicsTests
         body.AddForce(Directions.Forward * 100f);
         body.AddTorqueImpulse(Directions.Right * 100f);
         game.Advance(1);
-        AssertNear(new Vector3(2f, 0f, 1f), body.Transform.Position, 0.05f);
+        Near.Equal(new Vector3(2f, 0f, 1f), body.Transform.Position, 0.05f);
         Assert.Equal(body.MaxAngularSpeed, body.AngularVelocity.X, 0.5f);
 
         body.IsKinematic = true;
         body.AddImpulse(Vector3.One);
         game.Advance(1);
-        AssertNear(new Vector3(2f, 0f, 1f), body.Transform.Position, 0.05f);
+        Near.Equal(new Vector3(2f, 0f, 1f), body.Transform.Position, 0.05f);
     }
 
     [Fact]
@@ -115,20 +115,19 @@ public class PhysicsTests
     [Fact]
     public void QueriesWorkInEditMode()
     {
-        using var game = new TestGame(options => options with { IsPlaying = false }, ("scenes/test.yaml", Floor + """
+        using var game = TestGame.WithScene(options => options with { IsPlaying = false }, Floor + """
               - { name: Sheet, position: [0, 2, 0], components: [MeshCollider: { mesh: { type: TestSheet } }] }
               - { name: Zone, position: [0, 4, 0], components: [SphereCollider: { isTrigger: true }] }
               - { name: Diamond, position: [10, 5, 0], rotation: [0, 45, 0], layer: Blocker, components: [BoxCollider: { size: 2 }] }
-            """));
-        game.Engine.Open("test");
+            """);
         var down = new Ray(new Vector3(0f, 10f, 0f), Directions.Down);
         var ground = LayerMask.Of(Layers.IndexOf("Ground"));
         var buffer = new RayHit[4];
 
         Assert.Equal(["Sheet", "Floor"], buffer[..PhysicsQueries.CastRayInto(down, buffer)].Select(hit => hit.Collider.Name));
-        Assert.All(buffer[..2], hit => AssertNear(Directions.Up, hit.Normal));
+        Assert.All(buffer[..2], hit => Near.Equal(Directions.Up, hit.Normal));
         Assert.True(PhysicsQueries.CastRay(down, out var floor, mask: ground));
-        AssertNear(Vector3.Zero, floor.Point);
+        Near.Equal(Vector3.Zero, floor.Point);
         Assert.False(PhysicsQueries.CastRay(down, out _, maxDistance: 7f));
         Assert.Equal([7, 9], PhysicsQueries.CastSphere(down, 1f, 100f).Select(hit => Math.Round(hit.Distance, 1)));
         Assert.Single(PhysicsQueries.CastSphere(down with { Origin = Directions.Up * 0.5f }, 1f, 100f, ground));
@@ -139,8 +138,8 @@ public class PhysicsTests
         Assert.False(PhysicsQueries.OverlapsBox(probe with { Center = new Vector3(11.3f, 5f, 1.3f) }));
 
         var diamond = game.Get<Collider>("Diamond");
-        AssertNear(new Vector3(10f + MathF.Sqrt(2f), 5f, 0f), diamond.ClosestPoint(new Vector3(20f, 5f, 0f)));
-        AssertNear(new Vector3(10f, 5.5f, 0f), diamond.ClosestPoint(new Vector3(10f, 5.5f, 0f)));
+        Near.Equal(new Vector3(10f + MathF.Sqrt(2f), 5f, 0f), diamond.ClosestPoint(new Vector3(20f, 5f, 0f)));
+        Near.Equal(new Vector3(10f, 5.5f, 0f), diamond.ClosestPoint(new Vector3(10f, 5.5f, 0f)));
     }
 
     [Fact]
@@ -165,9 +164,6 @@ public class PhysicsTests
     }
 
     private static List<string> Seen(TestGame game, string name) => game.Get<ContactRecorder>(name).Seen;
-
-    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
 }
 
 public sealed class ContactRecorder : Component, ITriggerListener, ICollisionListener, IColliderPointerListener

@@ -11,8 +11,8 @@ public class TransformTests
     {
         var forward = new Vector3(fx, fy, fz);
 
-        Near(forward, Vector3.Transform(Directions.Forward, Rotations.FromEuler(new Vector3(x, y, z))));
-        Near(forward, Vector3.Transform(Directions.Forward, Rotations.LookingAlong(forward * 3f)));
+        Near.Equal(forward, Vector3.Transform(Directions.Forward, Rotations.FromEuler(new Vector3(x, y, z))));
+        Near.Equal(forward, Vector3.Transform(Directions.Forward, Rotations.LookingAlong(forward * 3f)));
     }
 
     [Theory]
@@ -39,9 +39,9 @@ public class TransformTests
                 children: [{ name: Child, position: [0, 0, 1], rotation: [90, 0, 0] }]
             """);
         var (parent, child) = (game.Object("Parent").Transform, game.Object("Child").Transform);
-        Near(new Vector3(12, 0, 0), child.Position);
-        Near(Directions.Right, child.Up);
-        Near(new Vector3(1, 2, 3), child.ToLocalPoint(child.ToWorldPoint(new Vector3(1, 2, 3))));
+        Near.Equal(new Vector3(12, 0, 0), child.Position);
+        Near.Equal(Directions.Right, child.Up);
+        Near.Equal(new Vector3(1, 2, 3), child.ToLocalPoint(child.ToWorldPoint(new Vector3(1, 2, 3))));
 
         int version = child.Version;
         parent.Position += Directions.Up;
@@ -49,11 +49,8 @@ public class TransformTests
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
 
         child.SetParent(null);
-        Near(new Vector3(12, 1, 0), child.LocalPosition);
-        Near(new Vector3(2), child.LocalScale);
-        Near(Directions.Right, child.Up);
+        Near.Equal(new Vector3(12, 1, 0), child.LocalPosition);
+        Near.Equal(new Vector3(2), child.LocalScale);
+        Near.Equal(Directions.Right, child.Up);
     }
-
-    private static void Near(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, found {actual}.");
 }

@@ -38,7 +38,7 @@ public class PreferencesTests
         using var game = new TestGame();
         Preferences.SetInt("Level", 4);
 
-        game.Relaunch(() => File.WriteAllText(SaveFile(game), damage));
+        game.Relaunch(() => File.WriteAllText(game.SaveFile, damage));
         Assert.Equal(4, Preferences.GetInt("Level"));
         game.Relaunch();
 
@@ -52,7 +52,7 @@ public class PreferencesTests
     {
         using var game = new TestGame();
 
-        game.Relaunch(() => File.WriteAllText(SaveFile(game), """{"a": [1], "b": 1e999, "c": null, "Level": 2}"""));
+        game.Relaunch(() => File.WriteAllText(game.SaveFile, """{"a": [1], "b": 1e999, "c": null, "Level": 2}"""));
 
         Assert.False(Preferences.HasKey("a") || Preferences.HasKey("b") || Preferences.HasKey("c"));
         Assert.Equal(2, Preferences.GetInt("Level"));
@@ -89,7 +89,7 @@ public class PreferencesTests
         game.Step();
         Assert.True(SpinWait.SpinUntil(() => game.LogLines.Count > 0, TimeSpan.FromSeconds(30)));
         files.StepsLeft = int.MaxValue;
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile(game)), TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(game.SaveFile), TimeSpan.FromSeconds(30)));
 
         game.Relaunch();
         files.StepsLeft = 0;
@@ -107,9 +107,9 @@ public class PreferencesTests
 
         Preferences.SetFloat("Money", 5f);
         Preferences.Flush();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile(game)), TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(game.SaveFile), TimeSpan.FromSeconds(30)));
 
-        Assert.DoesNotContain("Money", File.ReadAllText(SaveFile(game)));
+        Assert.DoesNotContain("Money", File.ReadAllText(game.SaveFile));
     }
 
     [Fact]
@@ -159,8 +159,6 @@ public class PreferencesTests
             Assert.Equal(noon, SaveDataPackage.Load("time", noon));
         }
     }
-
-    private static string SaveFile(TestGame game) => Path.Combine(game.DataFolder, "preferences.json");
 
     /// <summary>The real disk, until it fills up: a write that fails leaves half of its bytes behind.</summary>
     private sealed class FailingFiles(string folder) : IDataFiles

@@ -9,7 +9,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Starts_after_the_call_and_reads_its_start_after_the_delay()
+    public void StartsAfterTheCallAndReadsItsStartAfterTheDelay()
     {
         Box.TweenScale(new Vector3(10f), 0f);
         Box.TweenX(4f, 1f).Relative().WithDelay(0.5f);
@@ -24,7 +24,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_speed_sets_the_duration_and_completion_comes_once()
+    public void ASpeedSetsTheDurationAndCompletionComesOnce()
     {
         int completions = 0;
         var flight = Box.TweenZ(50f, 25f).Relative().AtSpeed().WithEase(Ease.Linear).WhenDone(() => completions++);
@@ -39,7 +39,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_yoyo_swings_forever_even_when_asked_to_complete()
+    public void ABackAndForthTweenSwingsForeverEvenWhenAskedToComplete()
     {
         Box.TweenX(4f, 1f).Relative().WithEase(Ease.Linear).WithLoops(Tween.Forever, LoopMode.BackAndForth);
         Box.CompleteTweens();
@@ -51,7 +51,7 @@ public sealed class TweenTests : IDisposable
     [InlineData("complete", 9f)]
     [InlineData("kill", 1f)]
     [InlineData("destroy", 1f)]
-    public void Ending_early_calls_nothing(string how, float x)
+    public void EndingEarlyCallsNothing(string how, float x)
     {
         var box = Box;
         box.TweenX(9f, 1f).WhenUpdated(() => Log.Error("updated")).WhenDone(() => Log.Error("completed"));
@@ -62,7 +62,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Punches_and_shakes_leave_and_come_back()
+    public void PunchesAndShakesLeaveAndComeBack()
     {
         Box.PunchScale(new Vector3(0.5f), 0.3f, swingsPerSecond: 1, rebound: 0.1f).WithEase(Ease.InOutBounce);
         Box.ShakePosition(0.3f, strength: 10f);
@@ -74,10 +74,37 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((Vector3.One, new Vector3(1f, 2f, 3f)), (Box.LocalScale, Box.Position));
     }
 
+    [Fact]
+    public void AShakeTakesTheSameCourseAtEveryLaunch()
+    {
+        var first = PlaceInMidShake();
+        game.Relaunch();
+        game.Engine.Open("test");
+
+        Assert.Equal(first, PlaceInMidShake());
+
+        Vector3 PlaceInMidShake()
+        {
+            Box.ShakePosition(1f, strength: 1f);
+            game.Advance(0.5);
+            return Box.Position;
+        }
+    }
+
+    [Fact]
+    public void AnotherComponentOfTheObjectIsAnotherTarget()
+    {
+        var flight = Box.TweenX(9f, 1f);
+
+        Box.SceneObject.Add<BoxCollider>().KillTweens();
+
+        Assert.True(flight.IsRunning);
+    }
+
     [Theory]
     [InlineData(TurnMode.Shortest, 355f)]
     [InlineData(TurnMode.FullWay, 175f)]
-    public void Turns_go_the_near_way_unless_told_otherwise(TurnMode mode, float halfway)
+    public void TurnsGoTheNearWayUnlessToldOtherwise(TurnMode mode, float halfway)
     {
         Box.TweenRotation(new Vector3(0f, 350f, 0f), 1f, mode).WithEase(Ease.Linear);
         game.Advance(0.5);
@@ -85,7 +112,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Two_flashes_in_one_frame_still_return_to_the_own_colour()
+    public void TwoFlashesInOneFrameStillReturnToTheOwnColour()
     {
         var material = new Material { Color = Color.Black };
         for (int hit = 0; hit < 2; hit++)
@@ -99,7 +126,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Every_ease_runs_from_0_to_1_without_a_jump()
+    public void EveryEaseRunsFrom0To1WithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {

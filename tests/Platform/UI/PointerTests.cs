@@ -14,16 +14,6 @@ public class PointerTests
             components: [{ ScreenCanvas: { sortOrder: 1 } }, { UiRect: { size: 2000, blocksPointer: true } }]
         """);
 
-    private static void Drag(TestGame game, Vector2 from, Vector2 by)
-    {
-        game.Engine.Input.MovePointer(from);
-        game.Engine.Input.PressPointer();
-        game.Engine.Input.MovePointer(from + by);
-        game.Step(2);
-        game.Engine.Input.ReleasePointer();
-        game.Step();
-    }
-
     [Theory]
     [InlineData("nothing", 1)]
     [InlineData("locked", 0)]
@@ -59,7 +49,7 @@ public class PointerTests
         game.Get<Button>("Go").FiresOnPress = firesOnPress;
         game.Get<Button>("Go").OnClick.AddListener(() => clicks++);
 
-        Drag(game, Centre, new Vector2(200f, 0f));
+        game.Drag(Centre, new Vector2(200f, 0f));
 
         Assert.Equal(expected, clicks);
     }
@@ -79,7 +69,7 @@ public class PointerTests
         game.Step();
         Assert.Equal([true, true, false, false, false, false], rows.Select(row => row.IsReachable));
 
-        Drag(game, Centre - new Vector2(0f, 50f), new Vector2(0f, 40f));
+        game.Drag(Centre - new Vector2(0f, 50f), new Vector2(0f, 40f));
         Assert.Equal(0, clicks);
         Assert.Equal(0.9f, view.VerticalPosition, 0.001f);
         float[] heights = [.. Drawing.Collect(null).ScreenQuads.Vertices.ToArray().Select(corner => corner.Position.Y)];
@@ -97,7 +87,7 @@ public class PointerTests
         var values = new List<float>();
         game.Get<Slider>("Slider").OnValueChanged.AddListener(values.Add);
 
-        Drag(game, Centre, new Vector2(500f, 300f));
+        game.Drag(Centre, new Vector2(500f, 300f));
 
         Assert.Equal([20f, 30f], values);
         Assert.Equal(840f, game.Object("Handle").Transform.Position.X);
@@ -106,11 +96,11 @@ public class PointerTests
     [Fact]
     public void AFieldTakesKeysOnlyWhileItHasTheFocus()
     {
-        using var game = WithElements("{ template: templates/ui/kit/input-field, components: [{ InputField: { wholeNumber: true } }] }");
+        using var game = WithElements("{ template: templates/ui/kit/input-field }");
         game.Engine.Input.Type("9");
         game.Step();
         game.Tap("InputField");
-        game.Engine.Input.Type("-1a-23");
+        game.Engine.Input.Type("-123");
         game.Step();
         game.Press(Key.Backspace);
         game.Tap(Vector2.Zero);
