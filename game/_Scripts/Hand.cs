@@ -47,7 +47,8 @@ public sealed class Hand : Component
         upgradeParticle.Play();
     }
 
-    public void SetScaleForGrassArea(bool isGrassArea) => pivotScale.LocalScale = isGrassArea ? onGrassAreaScale : Vector3.One;
+    public void SetScaleForGrassArea(bool isGrassArea) =>
+        pivotScale.LocalScale = isGrassArea ? onGrassAreaScale : Vector3.One;
 
     private static float Fraction(float time) => time - MathF.Floor(time);
 }

@@ -1,4 +1,6 @@
-/// <summary>Runs an actor's current state, switching at most once a frame. It does nothing until given a first state.</summary>
+/// <summary>
+/// Runs an actor's current state, switching at most once a frame. It does nothing until given a first state.
+/// </summary>
 public abstract class StateMachine<T> : Component, IStateMachine<T>, ITriggerListener
 {
     public State<T>? _currentState;

@@ -1,6 +1,8 @@
 using Managers.Vibration;
 
-/// <summary>Shows an upgrade's level and price, says through wired events whether it can be bought, and buys it.</summary>
+/// <summary>
+/// Shows an upgrade's level and price, says through wired events whether it can be bought, and buys it.
+/// </summary>
 public sealed class IncrementalButton : Component
 {
     private const string ValueMarker = "{value}";
@@ -38,7 +40,7 @@ public sealed class IncrementalButton : Component
     public void UpdateValues()
     {
         SetTexts();
-        if (!RunConditions() || IsShort || incrementalData.IsMax && conditions.Count > 0)
+        if (!RunConditions() || IsShort || (incrementalData.IsMax && conditions.Count > 0))
             EditorEvents.OnNotEnoughMoney.Invoke();
         else if (!incrementalData.IsMax)
             EditorEvents.OnCanBuy.Invoke();

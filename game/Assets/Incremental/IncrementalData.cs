@@ -11,7 +11,9 @@ public sealed class IncrementalData : ScriptableObjectPRO
     public int maxValue;
     [Transient] public bool IsInitilazed;
 
-    /// <summary>A factor on the price of each of the first levels. With factors and no override there is no maximum.</summary>
+    /// <summary>
+    /// A factor on the price of each of the first levels. With factors and no override there is no maximum.
+    /// </summary>
     public List<float> priceMultiplierList = [];
     public Curve valueIncreaseCurve = new(new CurveKey(0f, 0f));
 
@@ -87,7 +89,9 @@ public sealed class IncrementalData : ScriptableObjectPRO
 
     public bool CheckAndSetMax()
     {
-        _isMax = overrideMax ? _currentLevel == maxValue : priceMultiplierList.Count == 0 && _currentLevel == MaxLevelCount;
+        _isMax = overrideMax
+            ? _currentLevel == maxValue
+            : priceMultiplierList.Count == 0 && _currentLevel == MaxLevelCount;
         if (_isMax)
             _onLevelMax?.Invoke();
         return _isMax;
@@ -114,7 +118,11 @@ public sealed class IncrementalData : ScriptableObjectPRO
     /// <summary>A new upgrade on the same curves, without factors or override.</summary>
     public IncrementalData Duplicate(int startLevel = 0)
     {
-        var duplicate = new IncrementalData { valueIncreaseCurve = valueIncreaseCurve, priceIncreaseCurve = priceIncreaseCurve };
+        var duplicate = new IncrementalData
+        {
+            valueIncreaseCurve = valueIncreaseCurve,
+            priceIncreaseCurve = priceIncreaseCurve,
+        };
         if (startLevel == MaxLevelCount)
             duplicate.SetMax();
         else

@@ -1,4 +1,6 @@
-/// <summary>A pointer that follows its target and bobs its first child, until one of its close conditions holds.</summary>
+/// <summary>
+/// A pointer that follows its target and bobs its first child, until one of its close conditions holds.
+/// </summary>
 public class Marker : Component
 {
     public const float NeverCheck = -1f;
@@ -18,13 +20,15 @@ public class Marker : Component
     public Camera? MainCamera => _mainCamera.IsAlive() ? _mainCamera : _mainCamera = Camera.Main;
 
     public void Initialize(
-        Transform targetPos, float yAxisLength, MarkerSystem.MarkType markerType, float conditionCheckInterval = NeverCheck)
+        Transform targetPos, float yAxisLength, MarkerSystem.MarkType markerType,
+        float conditionCheckInterval = NeverCheck)
     {
         this.StartRoutine(Follow(targetPos, yAxisLength, markerType));
         _conditionCheckInterval = conditionCheckInterval;
         Transform.TweenScale(new Vector3(PopScale), 0f);
         Transform.TweenScale(Vector3.One, PopDuration);
-        Transform.Children[0].TweenLocalY(BobHeight, BobDuration).Relative().WithLoops(Tween.Forever, LoopMode.BackAndForth);
+        Transform.Children[0].TweenLocalY(BobHeight, BobDuration)
+            .Relative().WithLoops(Tween.Forever, LoopMode.BackAndForth);
         if (conditionCheckInterval != NeverCheck)
             checkConditionsCoroutine ??= this.StartRoutine(CheckConditions());
     }

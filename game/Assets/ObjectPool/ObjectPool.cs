@@ -1,12 +1,15 @@
 using BRASK._Scripts;
 
-/// <summary>The pools of short-lived effects, kept across scene loads. A new public pool field is filled like the others.</summary>
+/// <summary>
+/// The pools of short-lived effects, kept across scene loads. A new public pool field is filled like the others.
+/// </summary>
 public sealed class ObjectPool : Singleton<ObjectPool>
 {
     public List<IObjectPoolStruct> ObjectPools = [];
 
     [Authored]
-    private string documentation = "ObjectPool.Instance.ExamplePool.Get(); \nObjectPool.Instance.ExamplePool.Relase(gameObject);";
+    private string documentation =
+        "ObjectPool.Instance.ExamplePool.Get(); \nObjectPool.Instance.ExamplePool.Relase(gameObject);";
 
     public ObjectPoolStruct<Transform> ExampleEnemy = new();
     public ObjectPoolStruct<Transform> ExampleBossEnemy = new();

@@ -53,7 +53,8 @@ public sealed class ObjectPoolStruct<T> : IObjectPoolStruct where T : Component
 
     private T MakeMember()
     {
-        var template = referenceComponent ?? throw new InvalidOperationException($"A pool of {typeof(T).Name} has no template.");
+        var template = referenceComponent
+            ?? throw new InvalidOperationException($"A pool of {typeof(T).Name} has no template.");
         var member = template.Instantiate();
         AfterSpawn(member);
         return member;

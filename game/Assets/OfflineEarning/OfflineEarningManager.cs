@@ -21,6 +21,8 @@ public sealed class OfflineEarningManager : Singleton<OfflineEarningManager>
 
     protected override void OnQuit() => SaveTimeStamp();
 
-    /// <summary>Wiring calls this during play too, so that after a crash the same absence is not paid for again.</summary>
+    /// <summary>
+    /// Wiring calls this during play too, so that after a crash the same absence is not paid for again.
+    /// </summary>
     public void SaveTimeStamp() => SaveDataPackage.Save(key, GameTime.LocalNow);
 }

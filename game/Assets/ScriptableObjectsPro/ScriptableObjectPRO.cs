@@ -1,4 +1,7 @@
-/// <summary>A data asset that, once listed in <see cref="SOProData"/>, hears of the game scene's life through <see cref="SOProMono"/>.</summary>
+/// <summary>
+/// A data asset that, once listed in <see cref="SOProData"/>, hears of the game scene's life through
+/// <see cref="SOProMono"/>.
+/// </summary>
 public abstract class ScriptableObjectPRO : DataAsset
 {
     /// <summary>Seconds of game time between two <see cref="OnUpdate"/> calls: 0 is every frame, below 0 never.</summary>

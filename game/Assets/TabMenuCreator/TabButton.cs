@@ -1,4 +1,6 @@
-/// <summary>One tab of a <see cref="TabGroup"/>. Its object carries its background image, and may carry its own styles.</summary>
+/// <summary>
+/// One tab of a <see cref="TabGroup"/>. Its object carries its background image, and may carry its own styles.
+/// </summary>
 public class TabButton : Component, IPointerListener
 {
     public TabGroup tabGroup = null!;
@@ -29,5 +31,6 @@ public class TabButton : Component, IPointerListener
 
     public void DeSelect() => onTabDeSelected.Invoke();
 
-    public void UpdateStatus(TabButton button, int status) => tabChangeStyle?.tabStatuses[status].ApplyTo(button.background);
+    public void UpdateStatus(TabButton button, int status) =>
+        tabChangeStyle?.tabStatuses[status].ApplyTo(button.background);
 }

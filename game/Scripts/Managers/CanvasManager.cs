@@ -1,6 +1,8 @@
 using BRASK._Scripts.StateMachine;
 
-/// <summary>The screens around a run. It makes the changes that depend on how the run went; wiring makes the rest.</summary>
+/// <summary>
+/// The screens around a run. It makes the changes that depend on how the run went; wiring makes the rest.
+/// </summary>
 public sealed class CanvasManager : Singleton<CanvasManager>
 {
     private const float FinishFadeSeconds = 1.5f;
@@ -71,6 +73,7 @@ public sealed class CanvasManager : Singleton<CanvasManager>
 
         Log.Info("<color=red><b>Is Special</b></color>", SceneObject);
         var player = PlayerStateMachine.Instance;
-        specialItemImage.Sprite = player.references.throwableDataCollection[player.GetPremiumLevel()].specialThrowableSprite;
+        var wonTier = player.references.throwableDataCollection[player.GetPremiumLevel()];
+        specialItemImage.Sprite = wonTier.specialThrowableSprite;
     }
 }

@@ -1,7 +1,9 @@
 using Managers.Sound;
 using Managers.Vibration;
 
-/// <summary>The settings panel's two switches. Its object must be active at launch, when it applies the saved sound switch.</summary>
+/// <summary>
+/// The settings panel's two switches. Its object must be active at launch, when it applies the saved sound switch.
+/// </summary>
 public sealed class ControlPanel : Component
 {
     [Authored] private SceneObject soundOnImage = null!;

@@ -43,7 +43,9 @@ public sealed class MoneyControlManager : Singleton<MoneyControlManager>
         Actions.OnGameStarted -= OnGameStarted;
     }
 
-    /// <summary>Credits or, with a negative amount, charges. False, and no change, if the balance cannot take it.</summary>
+    /// <summary>
+    /// Credits or, with a negative amount, charges. False, and no change, if the balance cannot take it.
+    /// </summary>
     public bool ChangeMoney(float money)
     {
         if (!CheckCanBuy(money))

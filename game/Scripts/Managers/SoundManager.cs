@@ -1,6 +1,8 @@
 namespace Managers.Sound;
 
-/// <summary>The saved sound switch, which pauses the listener. The audio manager's mute switch is a separate one.</summary>
+/// <summary>
+/// The saved sound switch, which pauses the listener. The audio manager's mute switch is a separate one.
+/// </summary>
 public static class SoundManager
 {
     private const string SoundEnabledKey = "isSoundEnabled";

@@ -16,7 +16,9 @@ public static class BraskUtilities
         set;
     }
 
-    /// <summary>Flies an object to a screen element, by <paramref name="speed"/> each physics step, and hides it there.</summary>
+    /// <summary>
+    /// Flies an object to a screen element, by <paramref name="speed"/> each physics step, and hides it there.
+    /// </summary>
     public static IEnumerator<Wait> SendUi(SceneObject movingObject, Transform targetTransform, float speed)
     {
         var moving = movingObject.Transform;
@@ -36,7 +38,9 @@ public static class BraskUtilities
     /// <summary>What is to <paramref name="c"/> as <paramref name="b"/> is to <paramref name="a"/>.</summary>
     public static float CalculateRatio(float a, float b, float c) => b / a * c;
 
-    /// <summary>Grows the main box to enclose the other where it stands, or (not relative) copies its measurements.</summary>
+    /// <summary>
+    /// Grows the main box to enclose the other where it stands, or (not relative) copies its measurements.
+    /// </summary>
     public static void AddCollider(
         BoxCollider? mainCollider, BoxCollider? newCollider, bool relative, bool removeOtherCollider = false)
     {
@@ -50,7 +54,8 @@ public static class BraskUtilities
     }
 
     /// <summary>The signs of a box's corner, numbered 0 to 7.</summary>
-    public static Vector3 GetVertexMult(int i) => new((i & 1) == 0 ? 1f : -1f, (i & 2) == 0 ? 1f : -1f, (i & 4) == 0 ? 1f : -1f);
+    public static Vector3 GetVertexMult(int i) =>
+        new((i & 1) == 0 ? 1f : -1f, (i & 2) == 0 ? 1f : -1f, (i & 4) == 0 ? 1f : -1f);
 
     /// <summary>The commonest colour to two decimals; the first met wins a tie. Clear for an empty picture.</summary>
     public static Color GetDominantColor(Sprite sprite)
@@ -64,8 +69,11 @@ public static class BraskUtilities
             .MaxBy(tally => tally.Value).Key;
     }
 
-    /// <summary>Picks by weight among the members that pass the filter. If none does, the first member stands in.</summary>
-    public static T WeightedRandom<T>(IReadOnlyList<T> objs, Func<T, float> weightFunc, Func<T, bool>? filterFunc = null)
+    /// <summary>
+    /// Picks by weight among the members that pass the filter. If none does, the first member stands in.
+    /// </summary>
+    public static T WeightedRandom<T>(
+        IReadOnlyList<T> objs, Func<T, float> weightFunc, Func<T, bool>? filterFunc = null)
     {
         var candidates = filterFunc is null ? objs : [.. objs.Where(filterFunc)];
         if (candidates.Count == 0)

@@ -6,7 +6,8 @@ public static partial class Extension
         host.StartRoutine(CallWithDelayIE(method, delay));
 
     /// <summary>Tests the lower bound first, so it also has an answer when the bounds cross.</summary>
-    public static float Clamp(this float current, float min, float max) => current < min ? min : current > max ? max : current;
+    public static float Clamp(this float current, float min, float max) =>
+        current < min ? min : current > max ? max : current;
 
     private static IEnumerator<Wait> CallWithDelayIE(Action method, float delay)
     {

@@ -1,6 +1,8 @@
 namespace BRASK._Scripts.Fire;
 
-/// <summary>How fast and far the player throws: a saved base that upgrades raise, and extras that gates add for one run.</summary>
+/// <summary>
+/// How fast and far the player throws: a saved base that upgrades raise, and extras that gates add for one run.
+/// </summary>
 [AssetMenu("Brask/New Fire Data", "Fire Data")]
 public sealed class FireData : ScriptableObjectPRO
 {

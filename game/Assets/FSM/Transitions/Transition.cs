@@ -1,4 +1,6 @@
-/// <summary>A way from one state to another, taken when <see cref="ShouldTransition"/> answers <see cref="Result"/>.</summary>
+/// <summary>
+/// A way from one state to another, taken when <see cref="ShouldTransition"/> answers <see cref="Result"/>.
+/// </summary>
 public abstract class Transition(StateBase fromState, StateBase toState, bool result)
 {
     private readonly StateBase _fromState = fromState;

@@ -1,6 +1,8 @@
 using BraskGames.Extensions;
 
-/// <summary>Turns a sliding finger into a target position or heading, and eases its object towards that every frame.</summary>
+/// <summary>
+/// Turns a sliding finger into a target position or heading, and eases its object towards that every frame.
+/// </summary>
 public sealed class Swerve : Component
 {
     private const float WidestHeading = 35f;
@@ -18,7 +20,9 @@ public sealed class Swerve : Component
     private float targetRotationY;
     private bool isSwerveEnabled;
 
-    /// <summary>Set, only the finger's movement counts; cleared, its distance from where it came down does, like a joystick.</summary>
+    /// <summary>
+    /// Set, only the finger's movement counts; cleared, its distance from where it came down does, like a joystick.
+    /// </summary>
     public bool setLastMousePosition;
 
     /// <summary>Mowing switches to the joystick reading.</summary>

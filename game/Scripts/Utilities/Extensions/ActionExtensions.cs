@@ -4,7 +4,8 @@
 /// </summary>
 public static class ActionExtensions
 {
-    public static void SubWith(this Action? action, ref Action? targetAction, Action? callBackAction, Func<bool> condition) =>
+    public static void SubWith(
+        this Action? action, ref Action? targetAction, Action? callBackAction, Func<bool> condition) =>
         targetAction += new Guard(callBackAction, condition).Raise;
 
     public static void SubWith<T>(
@@ -15,7 +16,8 @@ public static class ActionExtensions
         this Action<T>? action, ref Action<T>? targetAction, Action<T>? callBackAction, Func<T, bool> condition) =>
         targetAction += new ValueGuard<T>(callBackAction, condition).Raise;
 
-    public static void UnSubWith(this Action? action, ref Action? targetAction, Action? callBackAction, Func<bool> condition) =>
+    public static void UnSubWith(
+        this Action? action, ref Action? targetAction, Action? callBackAction, Func<bool> condition) =>
         targetAction -= HandlerOf(targetAction, new Guard(callBackAction, condition));
 
     public static void UnSubWith<T>(

@@ -13,6 +13,7 @@ public static class TransformExtensions
     {
         // A punch ends at the scale it began with, so one begun in the middle of another would leave the object swollen.
         transform.CompleteTweens();
-        transform.PunchScale(new Vector3(strength), duration, swingsPerSecond: 1, rebound: 0.1f).WithEase(Ease.InOutBounce);
+        transform.PunchScale(new Vector3(strength), duration, swingsPerSecond: 1, rebound: 0.1f)
+            .WithEase(Ease.InOutBounce);
     }
 }

@@ -75,7 +75,8 @@ public sealed partial class PlayerStateMachine
 
     public void UpdateLevelUI()
     {
-        references.levelProgressionText.Text = references.levelProgressionPrefix.Replace("{value}", $"{levelSystem.Level + 1}");
+        string number = $"{levelSystem.Level + 1}";
+        references.levelProgressionText.Text = references.levelProgressionPrefix.Replace("{value}", number);
         savedLevel.Value = levelSystem.Level;
         references.LevelProgressionFillImage.KillTweens();
         references.LevelProgressionFillImage.TweenFill(EvolveProgress(), BarSeconds);
@@ -86,8 +87,9 @@ public sealed partial class PlayerStateMachine
     {
         if (GetThrowableData(out int index) is not { } tier)
             return;
+        var nextTier = references.throwableDataCollection[Math.Min(index + 1, LastTier)];
         references.currentThrowableImage.Sprite = tier.specialThrowableSprite;
-        references.nextThrowableImage.Sprite = references.throwableDataCollection[Math.Min(index + 1, LastTier)].specialThrowableSprite;
+        references.nextThrowableImage.Sprite = nextTier.specialThrowableSprite;
     }
 
     public void IncreasePremiumLevel() => premiumLevel.Value = Math.Min(premiumLevel.Value + 1, LastTier);

@@ -98,6 +98,10 @@ public sealed class CutState(GrassArea grassArea) : State<PlayerStateMachine>("C
         _stateMachine.handList[1].Transform.LocalEulerAngles -= Directions.Up * degrees;
     }
 
-    private void LeaveAtEndOf(GrassArea area) => AddTransition(new ConditionTransition(
-        () => _stateMachine.Transform.Position.Z > area.references.endCollider.Position.Z, this, new ShootingState(), true));
+    private void LeaveAtEndOf(GrassArea area)
+    {
+        AddTransition(new ConditionTransition(IsPastEnd, this, new ShootingState(), true));
+
+        bool IsPastEnd() => _stateMachine.Transform.Position.Z > area.references.endCollider.Position.Z;
+    }
 }

@@ -67,7 +67,8 @@ public sealed partial class ShootingState
         if (!IsRunOver)
             GameManager.Instance.LevelComplete(false);
         CameraManager.Instance.ShakeCamera();
-        ObjectPool.Instance.hitParticlePool.Get().Transform.Position = touched.ClosestPoint(_stateMachine.Transform.Position);
+        var puff = ObjectPool.Instance.hitParticlePool.Get();
+        puff.Transform.Position = touched.ClosestPoint(_stateMachine.Transform.Position);
 
         var body = column.Get<RigidBody>()!;
         body.IsKinematic = false;

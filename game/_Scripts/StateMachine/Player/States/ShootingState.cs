@@ -2,7 +2,9 @@ using BRASK.Assets.FSM.Transitions;
 
 namespace BRASK._Scripts.StateMachine.States;
 
-/// <summary>Running down the track, throwing once per swing of each hand. What it runs into is in the file beside this.</summary>
+/// <summary>
+/// Running down the track, throwing once per swing of each hand. What it runs into is in the file beside this.
+/// </summary>
 public sealed partial class ShootingState : State<PlayerStateMachine>
 {
     private const float SizeWhenThrown = 0.2f;
@@ -58,7 +60,8 @@ public sealed partial class ShootingState : State<PlayerStateMachine>
     {
         if (_stateMachine.GetThrowableData(out int index) is not { } tier)
             return;
-        var template = _stateMachine.GetPremiumLevel() < index ? tier.defaultThrowablePrefab : tier.specialThrowablePrefab;
+        bool isWon = _stateMachine.GetPremiumLevel() >= index;
+        var template = isWon ? tier.specialThrowablePrefab : tier.defaultThrowablePrefab;
         tier.SpawnAsync(template, hand.throwPoint.Position, hand.throwPoint.Rotation, Launch);
         hand.OnThrow.Invoke();
     }
@@ -69,7 +72,8 @@ public sealed partial class ShootingState : State<PlayerStateMachine>
         transform.LocalScale = new Vector3(SizeWhenThrown);
         transform.KillTweens();
         transform.TweenScale(Vector3.One, GrowSeconds).WithEase(Ease.Linear);
-        transform.TweenZ(Rig.fireData.Range, FlightSpeed).Relative().AtSpeed().WithEase(Ease.Linear).WithDelay(FlightDelay)
+        transform.TweenZ(Rig.fireData.Range, FlightSpeed)
+            .Relative().AtSpeed().WithEase(Ease.Linear).WithDelay(FlightDelay)
             .WhenUpdated(() =>
             {
                 // Thrown objects belong to the game scene, and would otherwise fly on into the next level.
