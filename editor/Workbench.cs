@@ -70,7 +70,8 @@ public sealed class Workbench : Component
         if (Blades.IsNamedByScene)
             Log.Info($"Saved {Blades.Count:N0} blades in {Blades.FileName}.");
         else
-            Log.Warning($"Saved, but the scene will not load it until its GrassComputeScript has 'grassData: {Blades.FileName}'.");
+            Log.Warning("Saved, but the scene will not load it "
+                + $"until its GrassComputeScript has 'grassData: {Blades.FileName}'.");
     }
 
     /// <summary>Closes the workbench, after asking if that would lose work.</summary>

@@ -34,14 +34,16 @@ public sealed class LaneChooser(PlayerStateMachine player, bool wantsShelves)
 
         // A pickup has to be worth the throws that would miss while fetching it.
         float reachOfThrows = Rig.Max.Z + FireData.Instance.Range;
-        var targets = FirstRow([.. ahead.Where(thing => thing.Owner is Gate or FragileHolder && thing.Box.Min.Z < reachOfThrows)]);
+        var targets =
+            FirstRow([.. ahead.Where(thing => thing.Owner is Gate or FragileHolder && thing.Box.Min.Z < reachOfThrows)]);
         var weighed = row.Union(targets).ToList();
 
         float here = player.Transform.Position.X;
         float reach = player.references.swerveMechanic.clampValue;
         return Enumerable.Range(0, (int)(2f * reach / LaneStep) + 1)
             .Select(lane => lane * LaneStep - reach)
-            .MaxBy(x => weighed.Sum(thing => Worth(thing.Owner, thing.Box, x)) + GateWorth(row, x) - CostOfMoving * Math.Abs(x - here));
+            .MaxBy(x => weighed.Sum(thing => Worth(thing.Owner, thing.Box, x))
+                + GateWorth(row, x) - CostOfMoving * Math.Abs(x - here));
     }
 
     private static List<(Component Owner, Bounds Box)> FirstRow(List<(Component Owner, Bounds Box)> things) =>
@@ -65,9 +67,12 @@ public sealed class LaneChooser(PlayerStateMachine player, bool wantsShelves)
     {
         Gate gate => HandsOn(box, x) * Math.Max(GateAppraisal.Worth(gate, player), 0f) * 0.1f,
         FragileHolder => HandsOn(box, x) * (wantsShelves ? ShelfWorth : -ShelfWorth),
-        Colon column when Touches(box, x, SafetyMargin) => HandsOn(box, x) is > 0 and int hands ? -column.health / (float)hands : -Ruin,
-        BRASK._Scripts.MoneyHolder pickup when Touches(box, x, -SafetyMargin) => Math.Min(pickup.money * WorthOfMoney, BestPickup),
-        SpeedChanger { speedChangeType: SpeedChanger.SpeedChangeType.SpeedDown } when Touches(box, x, -SafetyMargin) => SlowStripWorth,
+        Colon column when Touches(box, x, SafetyMargin) =>
+            HandsOn(box, x) is > 0 and int hands ? -column.health / (float)hands : -Ruin,
+        BRASK._Scripts.MoneyHolder pickup when Touches(box, x, -SafetyMargin) =>
+            Math.Min(pickup.money * WorthOfMoney, BestPickup),
+        SpeedChanger { speedChangeType: SpeedChanger.SpeedChangeType.SpeedDown } when Touches(box, x, -SafetyMargin) =>
+            SlowStripWorth,
         IObstacle when Touches(box, x, SafetyMargin) => -Ruin,
         _ => 0f,
     };
@@ -80,7 +85,8 @@ public sealed class LaneChooser(PlayerStateMachine player, bool wantsShelves)
         .DefaultIfEmpty(0f)
         .Min();
 
-    private bool Touches(Bounds box, float x, float margin) => Math.Abs(box.Center.X - x) < box.HalfSize.X + Rig.HalfSize.X + margin;
+    private bool Touches(Bounds box, float x, float margin) =>
+        Math.Abs(box.Center.X - x) < box.HalfSize.X + Rig.HalfSize.X + margin;
 
     private int HandsOn(Bounds box, float x) => player.handList.Count(hand =>
         Math.Abs(hand.throwPoint.Position.X - player.Transform.Position.X + x - box.Center.X) < box.HalfSize.X + ThrownRadius);

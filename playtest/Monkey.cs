@@ -15,7 +15,8 @@ public sealed class Monkey
     private const int MostTapsInARow = 4;
 
     private static readonly Vector2 LargestWindow = new(900f, 1000f);
-    private static readonly string[] Texts = ["1", "2", "7", "0", "-3", "1,5", "0.5", "2147483647", "99999999999", "NaN", "<b>", "ı ü 🌱"];
+    private static readonly string[] Texts =
+        ["1", "2", "7", "0", "-3", "1,5", "0.5", "2147483647", "99999999999", "NaN", "<b>", "ı ü 🌱"];
 
     private readonly Engine engine;
     private readonly InputQueue input;

@@ -4,7 +4,9 @@ using BRASK._Scripts.StateMachine;
 
 namespace TurfToss.Playtest;
 
-/// <summary>Checks after every frame what must hold however the game is played. A broken rule is logged as an error, once.</summary>
+/// <summary>
+/// Checks after every frame what must hold however the game is played. A broken rule is logged as an error, once.
+/// </summary>
 public sealed class Referee : IDisposable
 {
     // A new player is created in one frame and started in the next.
@@ -76,8 +78,12 @@ public sealed class Referee : IDisposable
         Require(canvas.finishRect.IsActive == game.isFinished, "The finish panel shows when the run is over, and only then.");
         if (game.isStarted || game.isFinished)
             return;
-        Require(camera.IsRunning && camera.FollowTarget == PlayerStateMachine.Instance.Transform, "The camera follows the player.");
-        Require(canvas.mainMenuRect.IsActive && canvas.incrementalHolderTransform.SceneObject.IsActive, "The menu shows before a run.");
+        Require(
+            camera.IsRunning && camera.FollowTarget == PlayerStateMachine.Instance.Transform,
+            "The camera follows the player.");
+        Require(
+            canvas.mainMenuRect.IsActive && canvas.incrementalHolderTransform.SceneObject.IsActive,
+            "The menu shows before a run.");
     }
 
     private void OnRunStarted()

@@ -116,10 +116,19 @@ public sealed class ScriptedPlayer(InputQueue input, Action step, PlayStyle styl
     private static string? PhaseInView(Driver driver, float z)
     {
         if (driver.IsMowing)
-            return Stage.FindAll<GrassArea>().Exists(area => area.isStartedGrassing && z > area.Transform.Position.Z) ? "mowing" : null;
+            return Stage.FindAll<GrassArea>().Exists(area => area.isStartedGrassing && z > area.Transform.Position.Z)
+                ? "mowing"
+                : null;
         if (!driver.Focus.IsAlive() || driver.Focus.Transform.Position.Z > z + GoodView)
             return null;
-        return driver.Focus switch { Gate => "gates", FragileHolder => "shelves", IObstacle => "obstacle", Colon => "wall", _ => null };
+        return driver.Focus switch
+        {
+            Gate => "gates",
+            FragileHolder => "shelves",
+            IObstacle => "obstacle",
+            Colon => "wall",
+            _ => null,
+        };
     }
 
     private void Reach(string phase)

@@ -9,7 +9,8 @@ public static class BenchCommand
 {
     private const int Seed = 1;
 
-    private static readonly Option<FileInfo> Report = new("--report") { Description = "Write the figures here as JSON.", HelpName = "FILE" };
+    private static readonly Option<FileInfo> Report =
+        new("--report") { Description = "Write the figures here as JSON.", HelpName = "FILE" };
 
     public static Command Create()
     {

@@ -15,7 +15,8 @@ public static class GameCommand
         HelpName = "DIR",
         Recursive = true,
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "TurfToss"),
     };
 
@@ -45,7 +46,8 @@ public static class GameCommand
         AppDomain.CurrentDomain.UnhandledException += OnOtherThread;
         try
         {
-            return work(arguments, new EngineOptions { DataFolder = dataFolder, Assemblies = [Assembly.Load("TurfToss.Game")] });
+            return work(
+                arguments, new EngineOptions { DataFolder = dataFolder, Assemblies = [Assembly.Load("TurfToss.Game")] });
         }
         catch (LaunchException refusal)
         {

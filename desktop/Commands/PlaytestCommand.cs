@@ -9,13 +9,25 @@ public static class PlaytestCommand
 {
     private const int FramesPerPicture = 4;
 
-    private static readonly Option<int> Levels = new("--levels") { Description = "How many levels to play.", HelpName = "N", DefaultValueFactory = _ => 1 };
-    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed plays the same game.", HelpName = "S", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Levels =
+        new("--levels") { Description = "How many levels to play.", HelpName = "N", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "The same seed plays the same game.",
+        HelpName = "S",
+        DefaultValueFactory = _ => 1,
+    };
     private static readonly Option<PlayStyle> Style = new("--style") { Description = "How well to play." };
-    private static readonly Option<DirectoryInfo> Shots = new("--shots") { Description = "Save a picture of each phase here.", HelpName = "DIR" };
-    private static readonly Option<FileInfo> Report = new("--report") { Description = "Write the results here as JSON.", HelpName = "FILE" };
+    private static readonly Option<DirectoryInfo> Shots =
+        new("--shots") { Description = "Save a picture of each phase here.", HelpName = "DIR" };
+    private static readonly Option<FileInfo> Report =
+        new("--report") { Description = "Write the results here as JSON.", HelpName = "FILE" };
     private static readonly Option<bool> Headless = new("--headless") { Description = "Play without a window." };
-    private static readonly Option<int> MonkeySeconds = new("--monkey") { Description = "First let a monkey press things at random for this much game time.", HelpName = "SECONDS" };
+    private static readonly Option<int> MonkeySeconds = new("--monkey")
+    {
+        Description = "First let a monkey press things at random for this much game time.",
+        HelpName = "SECONDS",
+    };
 
     public static Command Create()
     {
@@ -66,7 +78,8 @@ public static class PlaytestCommand
 
         var player = new ScriptedPlayer(launch.Engine.Input, Step, arguments.GetValue(Style));
         if (shots is not null)
-            player.PhaseReached += phase => wantedPicture = $"{++pictures:000}-level-{LevelManager.Instance.level + 1L}-{phase}.png";
+            player.PhaseReached += phase =>
+                wantedPicture = $"{++pictures:000}-level-{LevelManager.Instance.level + 1L}-{phase}.png";
         return PlaytestReport.Play(player, arguments.GetValue(Levels), output, () => Gpu.LiveResources, LetMonkeyPlay);
 
         void LetMonkeyPlay()
@@ -74,7 +87,8 @@ public static class PlaytestCommand
             if (arguments.GetValue(MonkeySeconds) is not (> 0 and int seconds))
                 return;
             var size = launch.Window?.Size;
-            var monkey = new Monkey(launch.Engine, Step, arguments.GetValue(Seed), resize: wanted => launch.Window?.Size = wanted);
+            var monkey =
+                new Monkey(launch.Engine, Step, arguments.GetValue(Seed), resize: wanted => launch.Window?.Size = wanted);
             output.WriteLine(monkey.Play(seconds));
             launch.Window?.Size = size!.Value;
             player.FinishWhatWasBegun();

@@ -20,7 +20,8 @@ public sealed unsafe class GamepadRumble : IHapticDevice
         // A gamepad has a slow motor and a fast one; the frequency shares the strength out between them.
         float strength = Math.Clamp(amplitude, 0f, 1f) * ushort.MaxValue;
         float fastShare = Math.Clamp(frequency, 0f, 1f);
-        SDL_RumbleGamepad(gamepad, (ushort)(strength * (1f - fastShare)), (ushort)(strength * fastShare), (uint)(seconds * 1000f));
+        SDL_RumbleGamepad(
+            gamepad, (ushort)(strength * (1f - fastShare)), (ushort)(strength * fastShare), (uint)(seconds * 1000f));
     }
 
     private void Reconnect()

@@ -24,10 +24,13 @@ public sealed unsafe class GameWindow : IDisposable
 
         var size = StartingSize(screenSize);
         window = SDL_CreateWindow(Title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw Missing("Turf Toss needs OpenGL 4.3: update your graphics driver, or on Debian install libgl1 and libgl1-mesa-dri.");
+            throw Missing("Turf Toss needs OpenGL 4.3: update your graphics driver, "
+                + "or on Debian install libgl1 and libgl1-mesa-dri.");
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(0);
@@ -113,7 +116,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL falls back to drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw Missing("Turf Toss found no display: start it from a desktop session, or under xvfb-run for a virtual screen.");
+            throw Missing(
+                "Turf Toss found no display: start it from a desktop session, or under xvfb-run for a virtual screen.");
     }
 
     private static Letterbox StartingSize(Vector2 screenSize)

@@ -3,7 +3,8 @@ namespace TurfToss.Editor;
 /// <summary>A value that a row shows and changes.</summary>
 public sealed record Binding(Type Type, Func<object?> Get, Action<object?> Set)
 {
-    public static Binding To(object owner, Field field) => new(field.Type, () => field.Get(owner), value => field.Set(owner, value));
+    public static Binding To(object owner, Field field) =>
+        new(field.Type, () => field.Get(owner), value => field.Set(owner, value));
 
     public static Binding To<T>(Func<T> get, Action<T> set) => new(typeof(T), () => get(), value => set((T)value!));
 

@@ -66,7 +66,8 @@ public sealed class GrassPanel : Component
     public void Thin() => blades.Change(() => maker.RemovePositions(surfaces.Chosen?.SceneObject));
 
     public void Clear() =>
-        question.Ask($"Remove all {blades.Count:N0} blades of this scene?", "Clear", () => blades.Change(maker.RemovePositions));
+        question.Ask(
+            $"Remove all {blades.Count:N0} blades of this scene?", "Clear", () => blades.Change(maker.RemovePositions));
 
     public void Rebuild() => maker.ManuelUpdate();
 

@@ -65,7 +65,8 @@ internal readonly struct WirePen(QuadList quads, Camera camera, Color color, flo
         }
     }
 
-    private static Vector3 CornerOf(Bounds box, int bits) => box.Min + box.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2);
+    private static Vector3 CornerOf(Bounds box, int bits) =>
+        box.Min + box.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2);
 
     private static Vector3 Spoke(int segment, Quaternion facing)
     {

@@ -1,6 +1,8 @@
 namespace TurfToss.Platform.Audio;
 
-/// <summary>Adds up the playing sounds into one channel of floats. Every change of level is a short ramp, never a click.</summary>
+/// <summary>
+/// Adds up the playing sounds into one channel of floats. Every change of level is a short ramp, never a click.
+/// </summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 48000;

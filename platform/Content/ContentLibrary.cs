@@ -118,7 +118,8 @@ public static class ContentLibrary
     {
         TopFolder = folder;
         var seen = new HashSet<string>();
-        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var everything = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories);
+        foreach (string file in everything.Order(StringComparer.Ordinal))
         {
             string extension = Path.GetExtension(file);
             if (extension != Yaml && Types.ForExtension(extension) is null)

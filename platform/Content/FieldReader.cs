@@ -18,7 +18,8 @@ internal sealed class FieldReader(Transform? here, Transform? top)
     public object? Read(ContentNode node, Type type, object? current = null) => FieldModel.KindOf(type) switch
     {
         FieldKind.Plain => PlainValues.Read(node, type),
-        FieldKind.Reference => node.IsNull ? null : node.Entries is null ? ReadReference(node, type) : ReadAssetInPlace(node, type),
+        FieldKind.Reference when node.IsNull => null,
+        FieldKind.Reference => node.Entries is null ? ReadReference(node, type) : ReadAssetInPlace(node, type),
         FieldKind.Record => Fill(current ?? FieldModel.Create(type), node),
         FieldKind.List => ReadList(node, type),
         FieldKind.Event => ReadEvent(node, type),

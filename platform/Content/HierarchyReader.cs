@@ -50,7 +50,8 @@ internal sealed class HierarchyReader
     {
         if (templatesUnderWay.Contains(path.AsWord()))
             throw path.Error($"template {path} contains itself");
-        return ObjectCopier.Copy(ContentLibrary.Find<SceneObject>(path.AsWord()) ?? throw path.Error($"unknown template {path}"));
+        var template = ContentLibrary.Find<SceneObject>(path.AsWord()) ?? throw path.Error($"unknown template {path}");
+        return ObjectCopier.Copy(template);
     }
 
     private static void AssignIds(SceneObject owner)

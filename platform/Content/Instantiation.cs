@@ -2,7 +2,9 @@ using TurfToss.Platform.Scenes;
 
 namespace TurfToss.Platform.Content;
 
-/// <summary>Puts copies of templates, or of live objects, into the game. Their creation and enabling hooks run at once.</summary>
+/// <summary>
+/// Puts copies of templates, or of live objects, into the game. Their creation and enabling hooks run at once.
+/// </summary>
 public static class Instantiation
 {
     /// <summary>The copy keeps its local placement, under the parent or else in the active scene.</summary>

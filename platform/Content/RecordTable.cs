@@ -35,7 +35,8 @@ public static class RecordTable
     }
 
     internal static bool CanHold(Type type) => type.IsPrimitive || type.IsValueType
-        && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).All(field => CanHold(field.FieldType));
+        && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .All(field => CanHold(field.FieldType));
 
     internal static object Read(string file, Type type) => typeof(RecordTable)
         .GetMethod(nameof(Read), [typeof(string)])!

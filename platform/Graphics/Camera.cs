@@ -49,7 +49,8 @@ public sealed class Camera : Component
         : Screen.Size.X / Screen.Size.Y;
 
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>Left-handed, with depth from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection => Orthographic

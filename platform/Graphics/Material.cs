@@ -2,7 +2,9 @@ using TurfToss.Platform.Content;
 
 namespace TurfToss.Platform.Graphics;
 
-/// <summary>How a surface looks. Its colour multiplies the mesh's vertex colours and the picture; below full alpha it blends.</summary>
+/// <summary>
+/// How a surface looks. Its colour multiplies the mesh's vertex colours and the picture; below full alpha it blends.
+/// </summary>
 public sealed class Material : DataAsset
 {
     [Authored]

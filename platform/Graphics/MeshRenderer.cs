@@ -14,6 +14,7 @@ public sealed class MeshRenderer : Renderer
     public override void Draw(DrawList list)
     {
         if (Mesh is not null)
-            list.Meshes.Add(new MeshDraw(Mesh.Data, Material, Transform.LocalToWorld, Color.White, SceneObject.Layer, CastsShadow));
+            list.Meshes.Add(
+                new MeshDraw(Mesh.Data, Material, Transform.LocalToWorld, Color.White, SceneObject.Layer, CastsShadow));
     }
 }

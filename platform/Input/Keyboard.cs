@@ -47,7 +47,8 @@ public static class Keyboard
     }
 
     private static bool IsTyping(Key key) =>
-        Focus is not null && !IsHeld(Key.Control) && key is not (Key.Enter or Key.Escape or Key.Backspace or Key.Shift or Key.Control);
+        Focus is not null && !IsHeld(Key.Control)
+            && key is not (Key.Enter or Key.Escape or Key.Backspace or Key.Shift or Key.Control);
 
     private static float Either(Key first, Key second) => IsHeld(first) || IsHeld(second) ? 1f : 0f;
 }

@@ -10,6 +10,7 @@ public sealed class BoxCollider : ConvexCollider
     {
         ref readonly var axes = ref Transform.LocalToWorld;
         var half = Size / 2f;
-        return new ConvexShape(center, 0f, axes.X.AsVector3() * half.X, axes.Y.AsVector3() * half.Y, axes.Z.AsVector3() * half.Z);
+        return new ConvexShape(
+            center, 0f, axes.X.AsVector3() * half.X, axes.Y.AsVector3() * half.Y, axes.Z.AsVector3() * half.Z);
     }
 }

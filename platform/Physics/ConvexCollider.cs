@@ -32,7 +32,8 @@ public abstract class ConvexCollider : Collider
             ? new RayHit(this, ray.At(distance), normal, distance)
             : null;
 
-    internal override RayHit? CastSphere(Ray ray, float radius, Bounds reach) => ShapeTests.CastSphere(this, Shape, ray, radius);
+    internal override RayHit? CastSphere(Ray ray, float radius, Bounds reach) =>
+        ShapeTests.CastSphere(this, Shape, ray, radius);
 
     internal override void CreateSolidShapes(List<RigidBodyShape> shapes) => shapes.Add(new SolidShape { Form = Shape });
 

@@ -42,7 +42,8 @@ public static class PhysicsQueries
         var layers = mask ?? LayerMask.All;
         foreach (var collider in PhysicsWorld.Colliders)
         {
-            if (layers.Contains(collider.SceneObject.Layer) && collider.Bounds.Overlaps(box) && collider.Overlaps(ConvexShape.Box(box)))
+            if (layers.Contains(collider.SceneObject.Layer)
+                && collider.Bounds.Overlaps(box) && collider.Overlaps(ConvexShape.Box(box)))
                 return true;
         }
         return false;

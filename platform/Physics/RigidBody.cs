@@ -82,7 +82,9 @@ public sealed class RigidBody : Component
             torque += amount;
     }
 
-    /// <summary>A force away from the centre that fades out at the radius. Lift aims it as if it came from that much lower.</summary>
+    /// <summary>
+    /// A force away from the centre that fades out at the radius. Lift aims it as if it came from that much lower.
+    /// </summary>
     public void AddBlast(float strength, Vector3 center, float radius, float lift)
     {
         var away = Transform.Position - center;

@@ -10,7 +10,8 @@ internal static class ShapeTests
         NarrowPhase.Overlap(shape, other, JQuaternion.Identity, JVector.Zero);
 
     public static Vector3 ClosestPoint<T>(in T shape, Vector3 point) where T : ISupportMappable =>
-        NarrowPhase.Distance(shape, new ConvexShape(point, 0f), JQuaternion.Identity, JVector.Zero, out var closest, out _, out _, out _)
+        NarrowPhase.Distance(
+            shape, new ConvexShape(point, 0f), JQuaternion.Identity, JVector.Zero, out var closest, out _, out _, out _)
             ? closest
             : point;
 

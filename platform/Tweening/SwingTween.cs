@@ -10,7 +10,8 @@ internal sealed class SwingTween(EngineObject target, Func<Vector3> get, Action<
     private Vector3 rest;
 
     /// <summary>Room for the offsets at that many swings a second: at least one, besides the last swing home.</summary>
-    public static Vector3[] MakeOffsets(int swingsPerSecond, float duration) => new Vector3[Math.Max((int)(swingsPerSecond * duration) - 1, 1)];
+    public static Vector3[] MakeOffsets(int swingsPerSecond, float duration) =>
+        new Vector3[Math.Max((int)(swingsPerSecond * duration) - 1, 1)];
 
     private protected override float Begin()
     {

@@ -27,16 +27,21 @@ public static class TransformTweens
     public static Tween TweenScale(this Transform transform, Vector3 to, float duration) =>
         Tweens.Value(transform, () => transform.LocalScale, value => transform.LocalScale = value, to, duration);
 
-    public static Tween TweenRotation(this Transform transform, Vector3 degrees, float duration, TurnMode mode = TurnMode.Shortest) =>
+    public static Tween TweenRotation(
+        this Transform transform, Vector3 degrees, float duration, TurnMode mode = TurnMode.Shortest) =>
         new TurnTween(transform, () => transform.EulerAngles, value => transform.EulerAngles = value, degrees, duration, mode);
 
-    public static Tween TweenLocalRotation(this Transform transform, Vector3 degrees, float duration, TurnMode mode = TurnMode.Shortest) =>
-        new TurnTween(transform, () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, degrees, duration, mode);
+    public static Tween TweenLocalRotation(
+        this Transform transform, Vector3 degrees, float duration, TurnMode mode = TurnMode.Shortest) =>
+        new TurnTween(
+            transform, () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value,
+            degrees, duration, mode);
 
     /// <summary>Swells by the punch and springs back to the scale it started from.</summary>
     /// <param name="swingsPerSecond">Swings per second.</param>
     /// <param name="rebound">How far it swings to the other side, from 0 (not at all) to 1 (as far).</param>
-    public static Tween PunchScale(this Transform transform, Vector3 punch, float duration, int swingsPerSecond = 10, float rebound = 1f)
+    public static Tween PunchScale(
+        this Transform transform, Vector3 punch, float duration, int swingsPerSecond = 10, float rebound = 1f)
     {
         var offsets = SwingTween.MakeOffsets(swingsPerSecond, duration);
         for (int i = 0; i < offsets.Length; i++)
@@ -46,7 +51,8 @@ public static class TransformTweens
 
     /// <summary>Rattles about its local position, ever more weakly, and ends there.</summary>
     /// <param name="scatter">By how many degrees a swing may miss the direction opposite to the one before.</param>
-    public static Tween ShakePosition(this Transform transform, float duration, float strength, int swingsPerSecond = 10, float scatter = 90f)
+    public static Tween ShakePosition(
+        this Transform transform, float duration, float strength, int swingsPerSecond = 10, float scatter = 90f)
     {
         var offsets = SwingTween.MakeOffsets(swingsPerSecond, duration);
         float heading = Tweens.Jitter.NextSingle() * 360f;
@@ -56,8 +62,9 @@ public static class TransformTweens
             var direction = Vector3.Transform(Directions.Right, Rotations.FromEuler(new Vector3(0f, Stray(scatter), heading)));
             offsets[i] = direction * strength * Fading(i, offsets.Length);
         }
-        return new SwingTween(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, offsets, duration)
-            .WithEase(Ease.Linear);
+        var shake = new SwingTween(
+            transform, () => transform.LocalPosition, value => transform.LocalPosition = value, offsets, duration);
+        return shake.WithEase(Ease.Linear);
     }
 
     private static float Fading(int swing, int count) => 1f - swing / (count + 1f);

@@ -10,7 +10,8 @@ public enum TurnMode
 }
 
 /// <summary>Euler angles on their way to others.</summary>
-internal sealed class TurnTween(EngineObject target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration, TurnMode mode)
+internal sealed class TurnTween(
+    EngineObject target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration, TurnMode mode)
     : Tween(target, duration)
 {
     // Rounding can read an angle of 0 as a hair under 360, which would lose a whole turn or add one.

@@ -73,7 +73,9 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Jumps to the end value at once and travels back. Call it after <see cref="Relative"/> and <see cref="AtSpeed"/>.</summary>
+    /// <summary>
+    /// Jumps to the end value at once and travels back. Call it after <see cref="Relative"/> and <see cref="AtSpeed"/>.
+    /// </summary>
     public Tween Reversed()
     {
         IsReversed = true;

@@ -21,7 +21,8 @@ public static class Tweens
         new StraightTween(target, () => get().AsVector4(), value => set(value.AsVector3()), to.AsVector4(), duration);
 
     public static Tween TweenColor(this Material material, Color to, float duration) => new StraightTween(
-        material, () => material.Color.Rgba, value => material.Color = new Color(value.AsVector3(), value.W), to.Rgba, duration);
+        material, () => material.Color.Rgba, rgba => material.Color = new Color(rgba.AsVector3(), rgba.W),
+        to.Rgba, duration);
 
     /// <summary>Takes the target's tweens to their ends at once, without their callbacks.</summary>
     public static void CompleteTweens(this EngineObject target)

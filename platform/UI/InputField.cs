@@ -4,7 +4,9 @@ using TurfToss.Platform.Timing;
 
 namespace TurfToss.Platform.UI;
 
-/// <summary>One line of typed text. A press on it takes the keyboard; Enter, Escape or a press elsewhere gives it back.</summary>
+/// <summary>
+/// One line of typed text. A press on it takes the keyboard; Enter, Escape or a press elsewhere gives it back.
+/// </summary>
 public sealed class InputField : Control, IPointerListener
 {
     private const int BlinkFrames = 30;

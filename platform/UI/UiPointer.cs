@@ -60,7 +60,8 @@ public static class UiPointer
         if (!isDragging)
         {
             float threshold = Stage.Find<PointerEvents>()?.DragThreshold ?? PointerEvents.DefaultDragThreshold;
-            if (Vector2.Distance(Pointer.Position, pressPosition) < threshold || Nearest<IPointerDragListener>(pressed) is not { } dragged)
+            if (Vector2.Distance(Pointer.Position, pressPosition) < threshold
+                || Nearest<IPointerDragListener>(pressed) is not { } dragged)
                 return;
             if (dragged != pressed)
                 Release(clicks: false);

@@ -24,14 +24,17 @@ public sealed class WorldCanvas : Canvas, IDrawable
         if (list.Camera is not { } camera)
             return;
         var position = Transform.Position;
-        var seen = Vector3.TransformNormal(position - camera.Transform.Position, Matrix4x4.Transpose(camera.Transform.LocalToWorld));
+        var seen = Vector3.TransformNormal(
+            position - camera.Transform.Position, Matrix4x4.Transpose(camera.Transform.LocalToWorld));
         if (seen.Z < 0f || seen.Z > MaxDistance || IsBesideView(seen, camera))
             return;
 
-        var brush = new Brush(list.WorldQuads) { Tint = Color.White.WithAlpha(Math.Min((MaxDistance - seen.Z) / FadeDistance, 1f)) };
+        float opacity = Math.Min((MaxDistance - seen.Z) / FadeDistance, 1f);
+        var brush = new Brush(list.WorldQuads) { Tint = Color.White.WithAlpha(opacity) };
         if (FacesCamera)
         {
-            var facing = Matrix4x4.CreateScale(Transform.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+            var facing = Matrix4x4.CreateScale(Transform.WorldScale)
+                * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
             brush.Place(Transform, facing with { Translation = position });
         }
         list.WorldQuads.BeginGroup(position);

@@ -11,6 +11,7 @@ public sealed record Figure(string Name, string Meaning, double Value, string Un
         string verdict = Target is { } most
             ? string.Create(CultureInfo.InvariantCulture, $"target {most,-5} {(Value <= most ? "met" : "miss")}")
             : "";
-        return string.Create(CultureInfo.InvariantCulture, $"{Meaning,-44} {Name,-22} {Value,8:0.00} {Unit,-3} {verdict}").TrimEnd();
+        return string.Create(CultureInfo.InvariantCulture, $"{Meaning,-44} {Name,-22} {Value,8:0.00} {Unit,-3} {verdict}")
+            .TrimEnd();
     }
 }

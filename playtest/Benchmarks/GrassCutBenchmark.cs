@@ -37,7 +37,8 @@ public static class GrassCutBenchmark
     private static List<GrassData> SquareField(int count)
     {
         int side = (int)Math.Sqrt(count);
-        return [.. Enumerable.Range(0, count).Select(i => new GrassData { position = new Vector3(i % side, 0f, i / side) * BladeSpacing })];
+        return [.. Enumerable.Range(0, count)
+            .Select(i => new GrassData { position = new Vector3(i % side, 0f, i / side) * BladeSpacing })];
     }
 
     private static (double Milliseconds, long Bytes)[] MowLane(Engine engine, GrassArea area, float x)

@@ -35,7 +35,9 @@ public class RenderingTests
     {
         using var drawn = new DrawnGame(LookingDown + """
               - { name: Right, position: [2, 1, 0], components: [MeshRenderer: { mesh: cube, material: { color: "#ff0000" } }] }
-              - { name: Middle, position: [0, 1, 0], components: [MeshRenderer: { mesh: cube, material: { color: "#00ff00" } }] }
+              - name: Middle
+                position: [0, 1, 0]
+                components: [MeshRenderer: { mesh: cube, material: { color: "#00ff00" } }]
               - name: Left
                 position: [-2, 1, 0]
                 scale: [-1, 1, 1]
@@ -96,7 +98,10 @@ public class RenderingTests
               - name: Far
                 position: [0, 0, 2]
                 components: [MeshRenderer: { mesh: pane, material: { color: ["#0000ff", 0.5], unlit: true } }]
-              - { name: Solid, position: [0, 1, -1], scale: 0.2, components: [MeshRenderer: { mesh: pane, material: { unlit: true } }] }
+              - name: Solid
+                position: [0, 1, -1]
+                scale: 0.2
+                components: [MeshRenderer: { mesh: pane, material: { unlit: true } }]
             """, ("pane.yaml", "{ type: Model, shape: Quad, size: 4 }"));
         drawn.Device.Multisamples = multisamples;
 
@@ -110,10 +115,14 @@ public class RenderingTests
     public void TheAtmosphereEnabledLastColoursSkyAndDistance()
     {
         using var drawn = new DrawnGame(LookingAhead + """
-              - { name: Theme, components: [Atmosphere: { skyColor: "#0000ff", fogColor: "#ff0000", fogStart: 10, fogEnd: 30 }] }
+              - name: Theme
+                components: [Atmosphere: { skyColor: "#0000ff", fogColor: "#ff0000", fogStart: 10, fogEnd: 30 }]
               - name: Wall
                 position: [0, 0, 10]
-                components: [MeshRenderer: { mesh: { type: Model, shape: Quad, size: 2, color: "#00ff00" }, material: { unlit: true } }]
+                components:
+                  - MeshRenderer:
+                      mesh: { type: Model, shape: Quad, size: 2, color: "#00ff00" }
+                      material: { unlit: true }
             """);
 
         var picture = drawn.Look();
@@ -152,7 +161,8 @@ public class RenderingTests
               - name: Text
                 components:
                   - ScreenCanvas: {}
-                  - Label: { text: "l", size: [1000, 800], fontSize: 500, color: "#ff0000", outline: 0.1, outlineColor: "#00ff00" }
+                  - Label: { text: "l", size: [1000, 800], fontSize: 500, color: "#ff0000",
+                             outline: 0.1, outlineColor: "#00ff00" }
             """);
 
         var stroke = drawn.Look();

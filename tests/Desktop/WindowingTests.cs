@@ -33,6 +33,8 @@ public class WindowingTests
         var pacer = new FramePacer();
 
         Assert.Equal(FramePacer.MostFramesPerPicture, pacer.TakeFrames(TimeSpan.FromMinutes(1)));
-        Assert.All([15.5, 17.8, 16.0, 17.4], milliseconds => Assert.Equal(1, pacer.TakeFrames(TimeSpan.FromMilliseconds(milliseconds))));
+        Assert.All(
+            [15.5, 17.8, 16.0, 17.4],
+            milliseconds => Assert.Equal(1, pacer.TakeFrames(TimeSpan.FromMilliseconds(milliseconds))));
     }
 }

@@ -56,13 +56,15 @@ public class GrassGenerationTests
     [Fact]
     public void BlockingObjectsKeepGrassAtADistance()
     {
-        using var game = TestGame.WithScene(GrassYard.Scene("  - { name: Shed, layer: Blocker, components: [BoxCollider: { size: 10 }] }"));
+        using var game = TestGame.WithScene(
+            GrassYard.Scene("  - { name: Shed, layer: Blocker, components: [BoxCollider: { size: 10 }] }"));
         var maker = game.Maker();
         maker.toolSettings.paintBlockMask = LayerMask.Of(Layers.IndexOf("Blocker"));
 
         maker.GeneratePositions(game.Object("Lawn"));
 
-        Assert.InRange(maker.grassData.Min(blade => Math.Max(Math.Abs(blade.position.X), Math.Abs(blade.position.Z))), 5.19f, 5.4f);
+        Assert.InRange(
+            maker.grassData.Min(blade => Math.Max(Math.Abs(blade.position.X), Math.Abs(blade.position.Z))), 5.19f, 5.4f);
     }
 
     [Theory]

@@ -20,7 +20,8 @@ public class GrassMakerTests
 
         Assert.Same(renderer.grassData, maker.grassData);
         Assert.Equal(1, maker.grassAmount);
-        Assert.Contains("No Grass Settings Set, create or assign one first. \n Create > Utility> Grass Settings", game.LogLines);
+        Assert.Contains(
+            "No Grass Settings Set, create or assign one first. \n Create > Utility> Grass Settings", game.LogLines);
     }
 
     [Fact]
@@ -128,7 +129,9 @@ public class GrassMakerTests
         game.Step(3);
 
         Assert.Equal(3 - removed, game.Get<GrassComputeScript>("Grass").grassData.Count);
-        Assert.Equal(Enumerable.Repeat(new Color(0f, 1f, 0f), removed), Stage.FindAll<ParticleRenderer>().Select(shown => shown.Material.Color));
+        Assert.Equal(
+            Enumerable.Repeat(new Color(0f, 1f, 0f), removed),
+            Stage.FindAll<ParticleRenderer>().Select(shown => shown.Material.Color));
     }
 
     private static IEnumerable<Vector3> AlongX(params float[] places) => places.Select(x => new Vector3(x, 0f, 0f));

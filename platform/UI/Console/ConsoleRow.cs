@@ -22,7 +22,8 @@ public sealed class ConsoleRow : Component
         read = get;
         input?.OnValueChanged.AddListener(text =>
         {
-            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float typed) && float.IsFinite(typed))
+            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float typed)
+                && float.IsFinite(typed))
                 set(typed);
         });
     }

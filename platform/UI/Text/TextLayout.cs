@@ -1,7 +1,8 @@
 namespace TurfToss.Platform.UI;
 
 /// <summary>Everything that decides where a label's letters go.</summary>
-internal readonly record struct TextRequest(string Text, Vector2 Box, float FontSize, TextAlign Align, bool Wrap, float Outline);
+internal readonly record struct TextRequest(
+    string Text, Vector2 Box, float FontSize, TextAlign Align, bool Wrap, float Outline);
 
 /// <summary>A label's letters in their places. Lengths are in font sizes unless they say otherwise.</summary>
 internal sealed class TextLayout
@@ -48,7 +49,8 @@ internal sealed class TextLayout
     }
 
     private static float AdvanceOf(int index) =>
-        GlyphAtlas.Get(characters[index].Character).Advance + (characters[index].Character == ' ' ? WordSpacing : LetterSpacing);
+        GlyphAtlas.Get(characters[index].Character).Advance
+            + (characters[index].Character == ' ' ? WordSpacing : LetterSpacing);
 
     private static float Limit(float length) => length > 0f ? length : float.PositiveInfinity;
 

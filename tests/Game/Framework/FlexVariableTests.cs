@@ -24,7 +24,9 @@ public sealed class FlexVariableTests : IDisposable
 
         Assert.Equal([3, -3, 4, -4], heard);
         var record = JsonDocument.Parse(Preferences.GetString("key")).RootElement;
-        Assert.Equal(["logEnabled", "_previousValue", "value", "editorEvents"], record.EnumerateObject().Select(member => member.Name));
+        Assert.Equal(
+            ["logEnabled", "_previousValue", "value", "editorEvents"],
+            record.EnumerateObject().Select(member => member.Name));
         Assert.Equal((3, 4), (record.GetProperty("_previousValue").GetInt32(), record.GetProperty("value").GetInt32()));
     }
 
@@ -95,7 +97,8 @@ public sealed class FlexVariableTests : IDisposable
         PlayerPrefsExtensions.SaveData("whole", new BRASK._Scripts.PlayerSettings { moveSpeed = 9f });
         Preferences.SetString("broken", "{\"moveSpeed\": 9, ");
 
-        float[] speeds = [.. new[] { "whole", "broken", "absent" }.Select(key => PlayerPrefsExtensions.LoadData<BRASK._Scripts.PlayerSettings>(key).moveSpeed)];
+        var speeds = new[] { "whole", "broken", "absent" }
+            .Select(key => PlayerPrefsExtensions.LoadData<BRASK._Scripts.PlayerSettings>(key).moveSpeed);
 
         Assert.Equal([9f, 5f, 5f], speeds);
     }

@@ -56,7 +56,8 @@ public class FrameworkTests
         game.Engine.Dispose();
 
         Assert.Equal(
-            "a awake, b awake, a start, a update, b start, a update, a focus False, b focus False, a quit, b quit, a disable, b disable",
+            "a awake, b awake, a start, a update, b start, a update, "
+            + "a focus False, b focus False, a quit, b quit, a disable, b disable",
             string.Join(", ", game.LogLines.Where(line => line is ['a' or 'b', ' ', ..])));
     }
 

@@ -23,12 +23,14 @@ public class DrawnGrassTests
         PlayerStateMachine.Instance.references.mover.Enabled = false;
         float mowedAt = GameTime.Now;
         RunUnseen(drawn, () => GameTime.Now > mowedAt + 6f);
-        Assert.DoesNotContain(GrassComputeScript.Instance.grassCutters, cutter => cutter.radius > 0f && cutter.Transform.Position.Z < 40f);
+        Assert.DoesNotContain(
+            GrassComputeScript.Instance.grassCutters, cutter => cutter.radius > 0f && cutter.Transform.Position.Z < 40f);
 
         // From this high a blade is one triangle; the shortened fade hides the other lawn.
         var camera = Camera.Main!;
         camera.Get<CameraRig>()!.Enabled = false;
-        (camera.Transform.Position, camera.Transform.EulerAngles) = (new Vector3(0f, 30f, Lawns.Near), new Vector3(90f, 0f, 0f));
+        (camera.Transform.Position, camera.Transform.EulerAngles) =
+            (new Vector3(0f, 30f, Lawns.Near), new Vector3(90f, 0f, 0f));
         var kernel = Drawing.Collect(camera).Dispatches[0].Program.Values;
         kernel.Floats["_MaxFadeDist"] = 40f;
         kernel.Floats["_MinFadeDist"] = 39f;
@@ -53,7 +55,8 @@ public class DrawnGrassTests
         far.UpdateRendererTerrainMap();
         drawn.Look();
 
-        var uploaded = Read<GrassData>(drawn, Drawing.Collect(Camera.Main).Dispatches[0].Program.Values.Buffers["_SourceVertices"]);
+        var uploaded =
+            Read<GrassData>(drawn, Drawing.Collect(Camera.Main).Dispatches[0].Program.Values.Buffers["_SourceVertices"]);
         Vector3 ColorAt(float x, float z) => uploaded.Single(blade => blade.position == new Vector3(x, 0f, z)).color;
         Assert.Equal(Vector3.UnitX, ColorAt(3.75f, Lawns.Near + 5f));
         Assert.Equal(Vector3.UnitZ, ColorAt(0.5f, Lawns.Far + 0.5f));
@@ -124,7 +127,8 @@ public class DrawnGrassTests
         var triangles = kernel.Buffers["_DrawTriangles"];
         uint made = Read<uint>(drawn.Device.Assets.Scratch.Of(triangles).Counter!, sizeof(uint))[0];
         Assert.Equal([3 * made, 1, 0, 0, 0], Read<uint>(drawn, kernel.Buffers["_IndirectArgsBuffer"]));
-        return [.. Read<float>(drawn, triangles).Chunk(GrassData.DRAW_STRIDE / sizeof(float)).Take((int)made).Select(floats => new Vector3(floats))];
+        return [.. Read<float>(drawn, triangles).Chunk(GrassData.DRAW_STRIDE / sizeof(float))
+            .Take((int)made).Select(floats => new Vector3(floats))];
     }
 
     private static T[] Read<T>(DrawnGame drawn, ShaderBuffer buffer) where T : unmanaged =>

@@ -62,7 +62,8 @@ public sealed class GrassRendererTests : IDisposable
         Field.grassData = [.. Enumerable.Repeat(Lawns.Blade(0f, 0f), blades)];
         Field.ResetFaster();
         Assert.Equal(
-            fadesEarly ? 50f : Field.currentPresets.maxDrawDistance, Picture().Dispatches[0].Program.Values.Floats["_MaxFadeDist"]);
+            fadesEarly ? 50f : Field.currentPresets.maxDrawDistance,
+            Picture().Dispatches[0].Program.Values.Floats["_MaxFadeDist"]);
     }
 
     [Fact]

@@ -20,8 +20,13 @@ internal static class Lawns
 
     public static List<GrassData> Blades => GrassComputeScript.Instance.grassData;
 
-    public static GrassData Blade(float x, float z) =>
-        new() { position = new Vector3(x, 0f, z), normal = Directions.Up, length = new Vector2(0.4f, 0.5f), color = Vector3.One };
+    public static GrassData Blade(float x, float z) => new()
+    {
+        position = new Vector3(x, 0f, z),
+        normal = Directions.Up,
+        length = new Vector2(0.4f, 0.5f),
+        color = Vector3.One,
+    };
 
     /// <summary>Launches up to the menu, and returns the nearer area.</summary>
     public static GrassArea Open(TestGame game)

@@ -34,7 +34,8 @@ public sealed class MowingTests : IDisposable
         Assert.InRange(share, leastShare, mostShare);
         Assert.Equal(Lawns.BladesEach + area.currentGrassCount, Lawns.Blades.Count);
         Assert.Equal((int)(share * area.rewardDivisions) * (int)(area.rewardAmount / area.rewardDivisions), Earned);
-        Assert.DoesNotContain(Lawns.Blades, blade => blade.position.Z < 40f && Math.Abs(blade.position.X) < mower.cutRadius - 0.01f);
+        Assert.DoesNotContain(
+            Lawns.Blades, blade => blade.position.Z < 40f && Math.Abs(blade.position.X) < mower.cutRadius - 0.01f);
         Assert.InRange(Player.Transform.Position.Z - area.references.endCollider.Position.Z, 0f, 0.5f);
         Assert.Equal(PlayerSettings.Instance.moveSpeed, Player.references.mover.speed);
         Assert.True(CameraManager.Instance.defaultCamera.IsRunning);
@@ -67,7 +68,8 @@ public sealed class MowingTests : IDisposable
         GrassManager.Instance.StartGrassing(area);
         foreach (var point in new[] { Lawns.Blades[0].position, new(120f, 0f, 30f), Lawns.Blades[^1].position, new(-99f) })
         {
-            var expected = Lawns.Blades.Select(blade => blade.position).Where(root => Vector3.Distance(root, point) > 2f).ToList();
+            var expected = Lawns.Blades.Select(blade => blade.position)
+                .Where(root => Vector3.Distance(root, point) > 2f).ToList();
             int standing = area.currentGrassCount - (Lawns.Blades.Count - expected.Count);
             GrassManager.Instance.RemovePositionsNearRaycastHit(point, 2f);
             Assert.Equal(expected, Lawns.Blades.Select(blade => blade.position));
@@ -119,7 +121,8 @@ public sealed class MowingTests : IDisposable
             game.Advance(CameraManager.Instance.grassCutCamera.BlendSeconds);
             for (var middle = lawn.Transform.Position; lawn.isStartedGrassing; game.Step())
             {
-                foreach (var point in new[] { Player.Transform.Position, middle - new Vector3(4f, 0f, 5f), middle + new Vector3(4f, 0f, 5f) })
+                var toCorner = new Vector3(4f, 0f, 5f);
+                foreach (var point in new[] { Player.Transform.Position, middle - toCorner, middle + toCorner })
                 {
                     var seen = Camera.Main!.WorldToScreen(point);
                     Assert.InRange(seen.X, 0f, Screen.Size.X);
@@ -142,7 +145,9 @@ public sealed class MowingTests : IDisposable
         var fresh = game.Get<GrassArea>("Near");
         Assert.Equal(Lawns.BladesEach, fresh.currentGrassCount);
         Assert.Equal(2 * Lawns.BladesEach, Lawns.Blades.Count);
-        Assert.All(GrassComputeScript.Instance.grassCutters, cutter => Assert.NotNull(cutter.SceneObject.GetInParents<GrassArea>()));
+        Assert.All(
+            GrassComputeScript.Instance.grassCutters,
+            cutter => Assert.NotNull(cutter.SceneObject.GetInParents<GrassArea>()));
         Assert.All(oldMowers, mower => Assert.False(mower.IsAlive()));
         Assert.True(CameraManager.Instance.defaultCamera.IsRunning);
 
@@ -155,13 +160,15 @@ public sealed class MowingTests : IDisposable
     {
         Player.references.fireData.Rate = Player.references.fireData.rateAmountForOpenHand;
         GameManager.Instance.StartGame();
-        var before = Player.handList.ConvertAll(hand => hand.Transform.LocalPosition + Player.references.handHolder.LocalPosition);
+        var before =
+            Player.handList.ConvertAll(hand => hand.Transform.LocalPosition + Player.references.handHolder.LocalPosition);
 
         game.AdvanceUntil(() => area.isStartedGrassing);
         game.Advance(seconds: 2);
         Assert.Empty(Stage.FindAll<Thrown>());
         game.AdvanceUntil(() => !area.isStartedGrassing);
-        game.AdvanceUntil(() => Stage.FindAll<Thrown>().Select(thrown => Math.Sign(thrown.Transform.Position.X)).Distinct().Count() == 2);
+        game.AdvanceUntil(() => Stage.FindAll<Thrown>()
+            .Select(thrown => Math.Sign(thrown.Transform.Position.X)).Distinct().Count() == 2);
 
         for (int i = 0; i < 2; i++)
         {
@@ -173,7 +180,8 @@ public sealed class MowingTests : IDisposable
     [Fact]
     public void TheLevelsPicturesAreDealtWithoutRepeatsWhileTheyLast()
     {
-        Sprite[] pictures = [ContentLibrary.Load<Sprite>("sprites/ground/sun"), ContentLibrary.Load<Sprite>("sprites/ground/cat")];
+        Sprite[] pictures =
+            [ContentLibrary.Load<Sprite>("sprites/ground/sun"), ContentLibrary.Load<Sprite>("sprites/ground/cat")];
         foreach (int count in (int[])[2, 2, 2, 2, 2, 1])
         {
             GeneralGameSettings.Instance.levelGrassAreaSprites = [new() { sprites = [.. pictures[..count]] }];

@@ -123,7 +123,9 @@ public sealed class SampleSceneTests : IDisposable
         game.Tap("Captions/Right");
         game.Advance(3);
 
-        Assert.Equal([-1.7f, 1.7f, 1.7f, 1.7f], Stage.FindAll<RigidBody>().Select(ball => MathF.Round(ball.Transform.Position.X, 1)));
+        Assert.Equal(
+            [-1.7f, 1.7f, 1.7f, 1.7f],
+            Stage.FindAll<RigidBody>().Select(ball => MathF.Round(ball.Transform.Position.X, 1)));
     }
 
     private void Open(string scene)

@@ -47,7 +47,8 @@ public sealed class SceneHelperTests
                 children: [{ name: A }, { name: B }]
                 components:
                   - SetUnparent:
-                      { willUnparentObjects: [./A, ./B], firstWaitDelay: 1, unparentBetweenDelay: 1, setPos: true, setPosVector: 3 }
+                      { willUnparentObjects: [./A, ./B], firstWaitDelay: 1, unparentBetweenDelay: 1,
+                        setPos: true, setPosVector: 3 }
                   - SetParent: { active: false, objectsClassList: [{ objectToBeChild: ./A, parent: /New }] }
               - name: New
                 position: [5, 0, 0]

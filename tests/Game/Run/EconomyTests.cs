@@ -49,7 +49,8 @@ public class EconomyTests
     [InlineData("priceMultiplierList: [2, 3],", 20, 55f)]
     public void AnUpgradeRisesToItsMaximumIfItHasOne(string rule, int finalLevel, float finalPrice)
     {
-        using var game = new TestGame(("up.yaml", $"{{ type: IncrementalData, {rule} priceIncreaseCurve: [[0, 10], [9, 55]] }}"));
+        using var game =
+            new TestGame(("up.yaml", $"{{ type: IncrementalData, {rule} priceIncreaseCurve: [[0, 10], [9, 55]] }}"));
         var upgrade = ContentLibrary.Load<IncrementalData>("up");
         upgrade.OnAwake();
         Assert.Equal(upgrade.priceMultiplierList.Count > 0 ? 45f : 15f, upgrade.GetPriceFromLevel(1));

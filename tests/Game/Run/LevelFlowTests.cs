@@ -64,7 +64,8 @@ public class LevelFlowTests
         GameManager.Instance.fireData.AddExtraRate(2f);
         game.AdvanceUntil(() => Stage.Find<Thrown>() is not null);
 
-        foreach (var change in new Action[] { () => Flow.SetLevelWithInput(3), CanvasManager.Instance.RestartGame, Flow.NextLevel })
+        Action[] changes = [() => Flow.SetLevelWithInput(3), CanvasManager.Instance.RestartGame, Flow.NextLevel];
+        foreach (var change in changes)
         {
             change();
             game.Step(framesBetween);

@@ -2,7 +2,9 @@ using BRASK._Scripts.StateMachine;
 
 namespace TurfToss.Tests.Game.Run;
 
-/// <summary>The real game scene and player, on round-numbered tuning and five bare levels, so that rebalancing breaks no test.</summary>
+/// <summary>
+/// The real game scene and player, on round-numbered tuning and five bare levels, so that rebalancing breaks no test.
+/// </summary>
 public static class PlainRun
 {
     public static readonly string[] Levels = ["a", "b", "c", "d", "e"];

@@ -9,7 +9,8 @@ public class PlayerTests
 {
     private static FireData Fire => FireData.Instance;
 
-    private static float[] HandRates => [.. Player.handList.Select(hand => hand.animator.GetFloat(AnimationController.Hash("FireRate")))];
+    private static float[] HandRates =>
+        [.. Player.handList.Select(hand => hand.animator.GetFloat(AnimationController.Hash("FireRate")))];
 
     private static string Widget => Player.references.levelProgressionText.Text;
 
@@ -136,16 +137,21 @@ public class PlayerTests
         game.AdvanceUntil(() => Stage.Find<Thrown>() is not null);
 
         var tier = Player.GetThrowableData(out _)!;
-        var expected = ContentLibrary.Load<SceneObject>((special ? tier.specialThrowablePrefab : tier.defaultThrowablePrefab).Path);
-        Assert.Same(expected.GetInChildren<MeshRenderer>()!.Mesh, Stage.Find<Thrown>()!.SceneObject.GetInChildren<MeshRenderer>()!.Mesh);
+        var expected =
+            ContentLibrary.Load<SceneObject>((special ? tier.specialThrowablePrefab : tier.defaultThrowablePrefab).Path);
+        Assert.Same(
+            expected.GetInChildren<MeshRenderer>()!.Mesh,
+            Stage.Find<Thrown>()!.SceneObject.GetInChildren<MeshRenderer>()!.Mesh);
     }
 
     [Fact]
     public void SpeedZonesAndPickupsActOnContact()
     {
         using var game = AtMenu("""
-            [{ name: Zone, position: [0, 1, 6], components: [SpeedChanger, { BoxCollider: { size: [10, 2, 4], isTrigger: true } }] },
-             { name: Cash, position: [0, 1, 6], components: [{ BRASK._Scripts.MoneyHolder: { money: 10.7 } }, { BoxCollider: { isTrigger: true } }] }]
+            [{ name: Zone, position: [0, 1, 6],
+               components: [SpeedChanger, { BoxCollider: { size: [10, 2, 4], isTrigger: true } }] },
+             { name: Cash, position: [0, 1, 6],
+               components: [{ BRASK._Scripts.MoneyHolder: { money: 10.7 } }, { BoxCollider: { isTrigger: true } }] }]
             """).StartRun();
         var pickup = Stage.Find<BRASK._Scripts.MoneyHolder>();
 

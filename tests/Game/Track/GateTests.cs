@@ -34,7 +34,8 @@ public class GateTests
         track.Hit(Gates[0], times: 2);
         track.Game.Advance(0.3);
 
-        Assert.Equal(("0", true, false), (looks.valueText.Text, looks.OnPositiveMesh.IsRunning, looks.OnNegativeMesh.IsRunning));
+        Assert.Equal(
+            ("0", true, false), (looks.valueText.Text, looks.OnPositiveMesh.IsRunning, looks.OnNegativeMesh.IsRunning));
         Near.Equal(red.Rgb, looks.OnNegativeMesh.Material.Color.Rgb);
     }
 
@@ -72,7 +73,9 @@ public class GateTests
         track.Run(throwing: false);
         track.Game.AdvanceUntil(() => Stage.Find<Gate>() is null);
 
-        Assert.Equal((0f, 10f * FireData.Instance.gateRangeToNormalGate), (FireData.Instance.extraRate, FireData.Instance.extraRange));
+        Assert.Equal(
+            (0f, 10f * FireData.Instance.gateRangeToNormalGate),
+            (FireData.Instance.extraRate, FireData.Instance.extraRange));
     }
 
     [Fact]

@@ -97,6 +97,8 @@ public class GoodsTests
 
         Assert.Equal(6, shelf.fragileObjects.Count);
         Assert.All(shelf.fragileObjects, good =>
-            Assert.Equal((8, 256, true), (good.SceneObject.Layer, good.Get<Collider>()!.ExcludedLayers.Bits, good.GetRigidbody().IsKinematic)));
+            Assert.Equal(
+                (8, 256, true),
+                (good.SceneObject.Layer, good.Get<Collider>()!.ExcludedLayers.Bits, good.GetRigidbody().IsKinematic)));
     }
 }

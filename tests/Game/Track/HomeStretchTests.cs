@@ -18,7 +18,9 @@ public class HomeStretchTests
                 colonEarnCurve: [[0, 1], [2, 2]], colonHealthCurve: [[0, -4], [1, 7.9], [2, 2000000]] } }]
             """));
 
-        Assert.Equal([(-1.5f, 20f), (1.5f, 20f), (-1.5f, 25f)], Columns[..3].Select(c => (c.Transform.Position.X, c.Transform.Position.Z)));
+        Assert.Equal(
+            [(-1.5f, 20f), (1.5f, 20f), (-1.5f, 25f)],
+            Columns[..3].Select(c => (c.Transform.Position.X, c.Transform.Position.Z)));
         Assert.Equal(["0", "0", "7", "7", "1000000", "1000000"], Columns.Select(column => column.references.healthText.Text));
         Assert.Equal([1f, 1f, 1.5f, 1.5f, 2f, 2f], Columns.Select(column => column.references.moneyHolder.money));
     }
@@ -52,7 +54,9 @@ public class HomeStretchTests
         track.Game.AdvanceUntil(() => GameManager.Instance.isFinished, limitSeconds: 20);
 
         Assert.Equal((lane.Sum(column => column.references.moneyHolder.money), 0), (Earned, Player.GetPremiumLevel()));
-        Assert.Same(Player.references.throwableDataCollection[0].specialThrowableSprite, CanvasManager.Instance.specialItemImage.Sprite);
+        Assert.Same(
+            Player.references.throwableDataCollection[0].specialThrowableSprite,
+            CanvasManager.Instance.specialItemImage.Sprite);
         track.NextLevel();
         Assert.NotEqual(first, Assert.Single(Stage.Find<LevelEnd>()!.previewGOSpawnPoint.Children).Name);
     }

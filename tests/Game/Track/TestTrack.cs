@@ -8,7 +8,8 @@ public sealed class TestTrack : IDisposable
 {
     public TestTrack(params string[] objects)
     {
-        string level = "objects:\n  - template: templates/world/base\n" + string.Concat(objects.Select(item => $"  - {item}\n"));
+        string level = "objects:\n  - template: templates/world/base\n"
+            + string.Concat(objects.Select(item => $"  - {item}\n"));
         Game = new TestGame(("scenes/levels/level-01.yaml", level), ("scenes/levels/level-02.yaml", level));
         Game.OpenGame(settleSeconds: 0);
         Game.Step(5);
@@ -41,7 +42,8 @@ public sealed class TestTrack : IDisposable
         var start = target.Transform.Position with { Y = 1.2f } + Directions.Back * 3f;
         for (int i = 0; i < times; i++)
         {
-            var thrown = ContentLibrary.Load<SceneObject>("templates/throwables/tier-1-plain").Instantiate(start, Quaternion.Identity);
+            var thrown = ContentLibrary.Load<SceneObject>("templates/throwables/tier-1-plain")
+                .Instantiate(start, Quaternion.Identity);
             thrown.Transform.TweenZ(start.Z + 5f, 0.2f).WithEase(Ease.Linear).WhenDone(thrown.Destroy);
             Game.Advance(0.25);
         }

@@ -36,7 +36,8 @@ public class TrackHelperTests
             objects:
               - name: Events
                 components:
-                  - AnimationEventHolder: { animationEventData: [{ Parameter: step }, { Parameter: Step }, { Parameter: step }] }
+                  - AnimationEventHolder:
+                      animationEventData: [{ Parameter: step }, { Parameter: Step }, { Parameter: step }]
             """);
         var holder = game.Get<AnimationEventHolder>("Events");
         var seen = new List<string>();

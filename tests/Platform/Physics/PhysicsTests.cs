@@ -4,7 +4,10 @@ public class PhysicsTests
 {
     private const string Floor = """
         objects:
-          - { name: Floor, position: [0, -1, 100], layer: Ground, components: [BoxCollider: { size: [40, 2, 400] }, ContactRecorder: {}] }
+          - name: Floor
+            position: [0, -1, 100]
+            layer: Ground
+            components: [BoxCollider: { size: [40, 2, 400] }, ContactRecorder: {}]
 
         """;
 
@@ -13,7 +16,9 @@ public class PhysicsTests
     {
         using var game = TestGame.WithScene("""
             objects:
-              - { name: Zone, position: [0, 0, 5], components: [BoxCollider: { size: [4, 4, 2], isTrigger: true }, ContactRecorder: {}] }
+              - name: Zone
+                position: [0, 0, 5]
+                components: [BoxCollider: { size: [4, 4, 2], isTrigger: true }, ContactRecorder: {}]
               - name: Rig
                 components: [RigidBody: { isKinematic: true }, ContactRecorder: {}]
                 children:
@@ -118,7 +123,11 @@ public class PhysicsTests
         using var game = TestGame.WithScene(options => options with { IsPlaying = false }, Floor + """
               - { name: Sheet, position: [0, 2, 0], components: [MeshCollider: { mesh: { type: TestSheet } }] }
               - { name: Zone, position: [0, 4, 0], components: [SphereCollider: { isTrigger: true }] }
-              - { name: Diamond, position: [10, 5, 0], rotation: [0, 45, 0], layer: Blocker, components: [BoxCollider: { size: 2 }] }
+              - name: Diamond
+                position: [10, 5, 0]
+                rotation: [0, 45, 0]
+                layer: Blocker
+                components: [BoxCollider: { size: 2 }]
             """);
         var down = new Ray(new Vector3(0f, 10f, 0f), Directions.Down);
         var ground = LayerMask.Of(Layers.IndexOf("Ground"));

@@ -30,7 +30,8 @@ public class PaintingTests
     [InlineData(true, 120f, 210f)]
     public void LongTextShrinksOrWrapsIntoItsBox(bool wraps, float leastHeight, float mostHeight)
     {
-        using var game = Showing($"Label: {{ text: Mow every blade of grass on the whole long track, size: [300, 200], fontSize: 90, wrap: {wraps} }}");
+        const string Text = "Mow every blade of grass on the whole long track";
+        using var game = Showing($"Label: {{ text: {Text}, size: [300, 200], fontSize: 90, wrap: {wraps} }}");
 
         Assert.InRange(Extent().X, 200f, 306f);
         Assert.InRange(Extent().Y, leastHeight, mostHeight);

@@ -83,7 +83,8 @@ public class PointerTests
     [Fact]
     public void ASliderFollowsADragAndStopsAtItsEnd()
     {
-        using var game = WithElements("{ template: templates/ui/kit/slider, components: [{ Slider: { minValue: 10, maxValue: 30 } }] }");
+        using var game = WithElements(
+            "{ template: templates/ui/kit/slider, components: [{ Slider: { minValue: 10, maxValue: 30 } }] }");
         var values = new List<float>();
         game.Get<Slider>("Slider").OnValueChanged.AddListener(values.Add);
 
