@@ -35,7 +35,8 @@ public sealed class CameraRig : Component
         // The blend starts from an offset, not a place, so that it keeps up with a moving target.
         if (live != Live)
             (blendStart, blendLeft) = (shown with { Position = shown.Position - wanted.Position }, live.BlendSeconds);
-        if (Live is null || live.FollowTarget != followed)
+        bool isReplaced = live.FollowTarget != followed && (live == Live || !followed.IsAlive());
+        if (Live is null || isReplaced)
             blendLeft = 0f;
         (Live, followed) = (live, live.FollowTarget);
 

@@ -13,6 +13,9 @@ public sealed class LawnView : Component
     // 0 stays on the lawn's middle, 1 goes with the rig.
     [Authored] private float rigShare = 0.4f;
 
+    // Kept in line with the rig, to go off where the mower vanishes.
+    [Authored] private Transform puff = null!;
+
     protected override void OnEnabled()
     {
         Place();
@@ -23,7 +26,10 @@ public sealed class LawnView : Component
 
     private void Place()
     {
-        if (PlayerStateMachine.Instance.IsAlive())
-            Transform.Position = Vector3.Lerp(lawn.Position, PlayerStateMachine.Instance.Transform.Position, rigShare);
+        if (!PlayerStateMachine.Instance.IsAlive())
+            return;
+        var rig = PlayerStateMachine.Instance.Transform.Position;
+        Transform.Position = Vector3.Lerp(lawn.Position, rig, rigShare);
+        puff.Position = puff.Position with { X = rig.X };
     }
 }

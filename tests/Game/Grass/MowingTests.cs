@@ -133,6 +133,20 @@ public sealed class MowingTests : IDisposable
     }
 
     [Fact]
+    public void TheCameraGlidesToALawnAndBackWithoutACut()
+    {
+        GameManager.Instance.StartGame();
+        game.Step();
+        var camera = Camera.Main!.Transform;
+        while (Player.Transform.Position.Z < area.references.endCollider.Position.Z + 5f)
+        {
+            var before = camera.Position;
+            game.Step();
+            Assert.InRange(Vector3.Distance(before, camera.Position), 0f, 1f);
+        }
+    }
+
+    [Fact]
     public void ARetryInMidMowGivesWholeGrassAndMowingStillWorks()
     {
         StartMowing();
