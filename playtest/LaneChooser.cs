@@ -32,11 +32,12 @@ public sealed class LaneChooser(PlayerStateMachine player, bool wantsShelves)
         Focus = ahead.FirstOrDefault().Owner;
         var row = FirstRow(ahead);
 
-        // A pickup has to be worth the throws that would miss while fetching it.
-        float reachOfThrows = Rig.Max.Z + FireData.Instance.Range;
-        var targets =
-            FirstRow([.. ahead.Where(thing => thing.Owner is Gate or FragileHolder && thing.Box.Min.Z < reachOfThrows)]);
-        var weighed = row.Union(targets).ToList();
+        // A pickup has to be worth the throws that would miss while fetching it, and a lane through the wall is kept to.
+        var inRange = ahead.FindAll(thing => thing.Box.Min.Z < Rig.Max.Z + FireData.Instance.Range);
+        var weighed = row
+            .Union(FirstRow(inRange.FindAll(thing => thing.Owner is Gate or FragileHolder)))
+            .Union(inRange.Where(thing => thing.Owner is Colon))
+            .ToList();
 
         float here = player.Transform.Position.X;
         float reach = player.references.swerveMechanic.clampValue;

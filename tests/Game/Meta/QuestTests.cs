@@ -20,6 +20,7 @@ public class QuestTests : MenuVisit
         Assert.Equal(0f, Manager.QuestsList[1].currentCount);
 
         First.SetProgress(First.targetCount);
+        Manager.QuestsList[1].SetProgress(Manager.QuestsList[1].targetCount - 2);
         Tap("RateUpgrade");
         Tap("LevelUpgrade");
         Manager.QuestsList[2].SetProgress(999f);
@@ -28,7 +29,7 @@ public class QuestTests : MenuVisit
         WinAndGoOn();
 
         Assert.Equal([Completed, Completed, Completed, Completed, InProgress], Manager.QuestsList.Select(q => q.questStatus));
-        Assert.Equal("1/3", Manager.QuestsControllersList[4].questProgressText.Text);
+        Assert.Equal("1/5", Manager.QuestsControllersList[4].questProgressText.Text);
     }
 
     [Fact]
@@ -57,7 +58,7 @@ public class QuestTests : MenuVisit
             var claim = Manager.QuestsControllersList[1].claimButton.Transform.Position.AsVector2();
             game.Tap(claim);
             game.Tap(claim);
-            Assert.Equal(60f, Money);
+            Assert.Equal(100f, Money);
             Return();
         }
 
