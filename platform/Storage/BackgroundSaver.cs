@@ -6,7 +6,7 @@ namespace TurfToss.Platform.Storage;
 /// </summary>
 internal sealed class BackgroundSaver<T> : IDisposable where T : class
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.4);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.25);
 
     private readonly AutoResetEvent wake = new(false);
     private readonly Func<T, bool> save;
