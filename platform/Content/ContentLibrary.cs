@@ -5,7 +5,7 @@ using TurfToss.Platform.Scenes;
 namespace TurfToss.Platform.Content;
 
 /// <summary>
-/// The content folder. A file goes by its path from there without the extension, such as "templates/gates/wood",
+/// The content folder. A file goes by its path from there without the extension, such as "sprites/ui/coin",
 /// and is read when first asked for.
 /// </summary>
 public static class ContentLibrary

@@ -9,6 +9,7 @@ public abstract class Component : EngineObject
     private bool enabled = true;
     private bool isCreated;
     private bool isStarted;
+    private bool isLeaving;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -67,7 +68,7 @@ public abstract class Component : EngineObject
 
     internal void CreateOnce()
     {
-        if (isCreated || IsDestroyed || !SceneObject.IsActiveInScene)
+        if (isCreated || isLeaving || !SceneObject.IsActiveInScene)
             return;
         isCreated = true;
         HookRunner.Call(this, Hook.Created);
@@ -81,13 +82,18 @@ public abstract class Component : EngineObject
         HookRunner.Call(this, Hook.Started);
     }
 
-    internal void SettleRunning() => SetRunning(isCreated && enabled && !IsDestroyed && SceneObject.IsActiveInScene);
+    internal void SettleRunning() => SetRunning(isCreated && enabled && !isLeaving && SceneObject.IsActiveInScene);
+
+    /// <summary>Disables the component so that no hook on the way to its destruction can wake it again.</summary>
+    internal void StopForGood()
+    {
+        isLeaving = true;
+        SetRunning(false);
+    }
 
     internal void Retire()
     {
-        if (IsDestroyed)
-            return;
-        SetRunning(false);
+        StopForGood();
         if (isCreated)
         {
             isCreated = false;

@@ -45,17 +45,11 @@ public static class Destruction
             Collect(root, components);
 
         foreach (var component in components)
-            component.Enabled = false;
+            component.StopForGood();
         foreach (var component in components)
             component.Retire();
-
-        // Collected again: those hooks may have moved objects out of the hierarchy, or made new ones in it.
-        components.Clear();
-        foreach (var root in roots)
-            Collect(root, components);
         foreach (var component in components)
         {
-            component.Retire();
             Forget(component);
             component.SceneObject.IsDestroyed = true;
             component.SceneObject.MarkActiveInScene(false);
@@ -64,6 +58,22 @@ public static class Destruction
         // Keeping the world placement lets code that still holds a destroyed object read where it was.
         foreach (var root in roots)
             root.Transform.MoveTo(null, null);
+        foreach (var component in components)
+        {
+            if (component is Transform place)
+                ClearUpAfterHooks(place);
+        }
+    }
+
+    // What the hooks moved out of the hierarchy has died all the same, and what they put into it dies now.
+    private static void ClearUpAfterHooks(Transform destroyed)
+    {
+        if (destroyed.Parent is not { IsDestroyed: true })
+            destroyed.MoveTo(null, null);
+        while (destroyed.SceneObject.Components[^1] is { IsDestroyed: false } added)
+            added.RemoveNow();
+        while (destroyed.ChildList.Find(child => !child.IsDestroyed) is { } newcomer)
+            newcomer.SceneObject.DestroyNow();
     }
 
     private static void Collect(SceneObject target, List<Component> components)

@@ -77,7 +77,7 @@ public static class Stage
 
     internal static void Close(Scene scene)
     {
-        // Disable hooks can let go of objects or make new ones, which then belong to the scene as well.
+        // Disable hooks can make new objects, which then belong to the scene as well.
         while (scene.Roots.Count > 0)
             Destruction.DestroyNow([.. scene.Roots]);
         loaded.Remove(scene);

@@ -43,18 +43,16 @@ public class SceneLoadingTests
     }
 
     [Fact]
-    public void WhatAnUnloadingSceneLetsGoOfStillDiesWithIt()
+    public void WhatASceneMakesWhileItUnloadsDiesWithIt()
     {
         using var game = Launch();
-        var loading = SceneLoader.LoadAdditiveAsync("extra");
-        game.AdvanceUntil(() => loading.IsDone);
-        var loose = game.Object("Loose");
-        game.Get<Probe>("Extra").Reaction = _ => loose.Transform.SetParent(null);
+        var main = game.Get<Probe>("Main");
+        var made = new List<SceneObject>();
+        main.Reaction = _ => made.AddRange(SceneObject.Create("Root"), SceneObject.Create("Child", main.Transform));
 
-        SceneLoader.UnloadAsync("extra");
-        game.Step();
+        game.Engine.Open("extra");
 
-        Assert.False(loose.IsAlive());
+        Assert.Equal([false, false, false, false], made.Select(late => late.IsAlive()));
     }
 
     [Fact]

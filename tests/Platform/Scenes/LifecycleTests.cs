@@ -85,6 +85,20 @@ public class LifecycleTests
         Assert.Empty(Stage.AllObjects);
     }
 
+    [Theory]
+    [InlineData("Disabled")]
+    [InlineData("Destroyed")]
+    public void AChildLetGoByADyingParentIsNotLeftHalfAlive(string when)
+    {
+        using var game = TestGame.WithScene(Family);
+        var (parent, child) = (game.Get<Probe>("A"), game.Get<Probe>("B"));
+        parent.Reaction = hook => child.Transform.SetParent(hook == when ? null : child.Transform.Parent);
+
+        Assert.Equal("A.Disabled B.Disabled A.Destroyed B.Destroyed", Probe.Trace(parent.SceneObject.DestroyNow));
+        Assert.False(child.IsAlive());
+        Assert.Equal("Asleep", Assert.Single(Stage.AllObjects).Name);
+    }
+
     [Fact]
     public void AFailingHookIsLoggedAndTheFrameGoesOn()
     {
