@@ -28,7 +28,7 @@ public class HomeStretchTests
     [Fact]
     public void RunningIntoAColumnTopplesItAndEndsTheLevelWithNothing()
     {
-        using var track = new TestTrack(At("level-end", 0f, 5f));
+        using var track = new TestTrack(At("level-end", 0f, 20f));
 
         track.Run(throwing: false);
         track.Game.AdvanceUntil(() => GameManager.Instance.isFinished);
