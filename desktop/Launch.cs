@@ -16,6 +16,7 @@ public sealed class Launch : IDisposable
 
     private readonly PosixSignalRegistration[] signals;
     private readonly Speakers? speakers;
+    private Sprite? awaitedIcon;
     private volatile bool wasSignalled;
 
     public Launch(EngineOptions options, bool windowed = true)
@@ -49,8 +50,7 @@ public sealed class Launch : IDisposable
         if (scene is not null && !ContentLibrary.SceneNames.Contains(scene))
             throw new LaunchException($"There is no scene '{scene}'. Choose from: {string.Join(", ", ContentLibrary.SceneNames.Order())}.");
         Engine.Open(scene);
-        if (Window is not null && ContentLibrary.Find<Sprite>(IconPath) is { } icon)
-            Window.SetIcon(icon.Texture);
+        awaitedIcon = ContentLibrary.Find<Sprite>(IconPath);
         Window?.Show();
     }
 
@@ -59,6 +59,11 @@ public sealed class Launch : IDisposable
     {
         Events?.Deliver(Engine);
         Engine.RunFrame(draw && Window is { IsMinimised: false });
+
+        // Only now, so that the first scene is read while the icon is still being painted.
+        if (awaitedIcon is not null)
+            Window?.SetIcon(awaitedIcon.Texture);
+        awaitedIcon = null;
     }
 
     /// <summary>Runs in real time until asked to quit, sleeping between frames.</summary>

@@ -37,6 +37,8 @@ public sealed class Engine : IDisposable
         SceneLoader.Reset();
         Drawing.Reset(options.Graphics);
         UiPointer.Reset();
+        if (options.Graphics is not null)
+            GlyphAtlas.Prepare();
         ContentLibrary.Open(options.ContentFolders, options.Assemblies);
         StartOutsideServices(options);
     }
@@ -89,6 +91,7 @@ public sealed class Engine : IDisposable
         HookRunner.Run(Hook.Quit);
         Stage.CloseEverything();
         Preferences.Close();
+        Preparation.Stop();
     }
 
     private static void StartOutsideServices(EngineOptions options)

@@ -9,7 +9,7 @@ layout(std430) readonly buffer _SourceVertices { Blade blades[]; };
 layout(std430) readonly buffer _VisibleIDBuffer { int visibleIds[]; };
 layout(std430) readonly buffer _MowedBlades { uint mowedBits[]; };
 layout(std430) readonly buffer _GrassCutters { vec4 cutters[]; };
-layout(std430) writeonly buffer _DrawTriangles { Triangle triangles[]; };
+layout(std430) writeonly buffer _DrawTriangles { Corner corners[]; };
 layout(std430) buffer _DrawTrianglesCounter { uint appended; };
 layout(std430) buffer _IndirectArgsBuffer { uint vertexCount; };
 
@@ -77,11 +77,6 @@ vec3 zoned(vec3 color, vec3 root)
     return color;
 }
 
-Corner corner(vec3 position, vec3 color, float height)
-{
-    return Corner(position.x, position.y, position.z, color.r, color.g, color.b, height);
-}
-
 void Main()
 {
     int thread = int(gl_GlobalInvocationID.x);
@@ -99,12 +94,13 @@ void Main()
     // Each blade loses its segments at a distance of its own, so that no line shows where detail changes.
     float detail = 1.0 - clamp((away - DetailRange.x) / (DetailRange.y - DetailRange.x), 0.0, 1.0);
     int segments = 1 + int(float(_MaxSegmentsPerBlade - 1) * detail + randomAt(root, -1).x * 0.999);
-    uint wanted = uint(_MaxBladesPerVertex * (2 * segments - 1));
-    uint slot = atomicAdd(appended, wanted);
-    uint end = min(slot + wanted, uint(triangles.length()));
-    if (slot >= end)
+    int trianglesPerLeaf = 2 * segments - 1;
+    uint wanted = uint(_MaxBladesPerVertex * trianglesPerLeaf);
+    uint next = 3u * atomicAdd(appended, wanted);
+    uint end = min(next + 3u * wanted, uint(corners.length()));
+    if (next >= end)
         return;
-    atomicAdd(vertexCount, 3u * (end - slot));
+    atomicAdd(vertexCount, end - next);
 
     // Leaning towards the top of the picture, blades still look tall and upright under a steep camera.
     vec3 normal = vec3(blade.normal[0], blade.normal[1], blade.normal[2]);
@@ -130,21 +126,14 @@ void Main()
         vec3 side = (across * cos(turn) + ahead * sin(turn)) * halfWidth;
         vec3 shade = color * (0.94 + 0.12 * random.w + 0.04 * gust);
 
-        Corner left = corner(foot - side * _BottomWidth, shade, 0.0);
-        Corner right = corner(foot + side * _BottomWidth, shade, 0.0);
-        for (int segment = 1; segment <= segments; segment++)
+        // A strip zigzags up the blade, left edge then right, and each triangle is three of its points in a row.
+        for (int i = 0; i < 3 * trianglesPerLeaf && next < end; i++)
         {
-            float t = float(segment) / float(segments);
-            vec3 spine = foot + up * height * t + bend * pow(t, _BladeCurve);
-            vec3 reach = side * (1.0 - t * t) * 0.85;
-            Corner nextLeft = corner(spine - reach, shade, t);
-            Corner nextRight = corner(spine + reach, shade, t);
-            if (slot < end)
-                triangles[slot++] = Triangle(Corner[3](left, right, nextLeft));
-            if (segment < segments && slot < end)
-                triangles[slot++] = Triangle(Corner[3](nextLeft, right, nextRight));
-            left = nextLeft;
-            right = nextRight;
+            int point = i / 3 + i % 3;
+            float t = float(point >> 1) / float(segments);
+            float reach = (point < 2 ? _BottomWidth : (1.0 - t * t) * 0.85) * float((point & 1) * 2 - 1);
+            vec3 position = foot + up * height * t + bend * (point < 2 ? 0.0 : pow(t, _BladeCurve)) + side * reach;
+            corners[next++] = Corner(position.x, position.y, position.z, shade.r, shade.g, shade.b, t);
         }
     }
 }

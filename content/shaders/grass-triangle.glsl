@@ -1,3 +1,3 @@
-// What the grass kernel writes and the grass material reads: 84 bytes. Plain floats, since a vec3 would be padded.
+// What the grass kernel writes and the grass material reads, three to a triangle of 84 bytes.
+// Plain floats, since a vec3 would be padded.
 struct Corner { float x, y, z, r, g, b, height; };
-struct Triangle { Corner corners[3]; };

@@ -16,9 +16,14 @@ public sealed class GpuAssets
     public void Bind(Texture texture, int unit = 0)
     {
         if (texture is RenderTexture drawn)
+        {
+            drawn.IsSampled = true;
             Scratch.Of(drawn).Texture!.Bind(unit);
+        }
         else
+        {
             pictures.Of((PixelTexture)texture).Bind(unit);
+        }
     }
 
     /// <summary>Releases whatever has not been drawn since the last sweep.</summary>

@@ -6,9 +6,9 @@ public sealed class GpuTexture : GpuResource
     public GpuTexture(int width, int height, SizedInternalFormat format, bool mipmaps = false)
     {
         (Width, Height) = (width, height);
-        int levels = mipmaps ? int.Log2(Math.Max(width, height)) + 1 : 1;
+        Levels = mipmaps ? int.Log2(Math.Max(width, height)) + 1 : 1;
         Bind();
-        Gl.TexStorage2D(TextureTarget.Texture2D, (uint)levels, format, (uint)width, (uint)height);
+        Gl.TexStorage2D(TextureTarget.Texture2D, (uint)Levels, format, (uint)width, (uint)height);
         Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
@@ -19,6 +19,8 @@ public sealed class GpuTexture : GpuResource
     public int Width { get; }
 
     public int Height { get; }
+
+    public int Levels { get; }
 
     /// <summary>Unit 0 is for pictures and stays the active one; unit 1 holds the shadow map.</summary>
     public void Bind(int unit = 0)
@@ -34,12 +36,17 @@ public sealed class GpuTexture : GpuResource
         Gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
     }
 
-    public void Upload(ReadOnlySpan<byte> pixels, PixelFormat format)
+    /// <summary>Fills every level, overwriting the pixels as it shrinks them.</summary>
+    public void Upload(Span<byte> pixels, PixelFormat format)
     {
         Bind();
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, format, PixelType.UnsignedByte, pixels);
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        var (width, height) = (Width, Height);
+        for (int level = 0; level < Levels; level++)
+        {
+            Gl.TexSubImage2D<byte>(TextureTarget.Texture2D, level, 0, 0, (uint)width, (uint)height, format, PixelType.UnsignedByte, pixels);
+            (width, height) = Mipmaps.Halve(pixels, width, height, channels: format == PixelFormat.Red ? 1 : 4);
+        }
     }
 
     protected override void Release() => Gl.DeleteTexture(Handle);

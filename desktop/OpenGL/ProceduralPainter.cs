@@ -27,6 +27,11 @@ public sealed class ProceduralPainter(GpuAssets assets)
             if (draw.Shadows != ShadowMode.ShadowsOnly && camera.VisibleLayers.Contains(draw.Layer) && draw.Bounds.Meets(frustum))
                 Submit(draw, depthOnly: false);
         }
+        foreach (var (dispatch, draw) in list.Upcoming)
+        {
+            if (!materials.ContainsKey((draw.Material.Source, false)))
+                Rehearse(dispatch, draw);
+        }
     }
 
     public void DrawDepth(DrawList list)
@@ -36,6 +41,19 @@ public sealed class ProceduralPainter(GpuAssets assets)
             if (draw.Shadows != ShadowMode.Off)
                 Submit(draw, depthOnly: true);
         }
+    }
+
+    // Drivers finish compiling a program only at its first use, which must not fall in the middle of a run.
+    private void Rehearse(in ComputeDispatch dispatch, in ProceduralDraw draw)
+    {
+        KernelOf(dispatch.Program.Source, dispatch.Program.Kernels[dispatch.Kernel]).Use(dispatch.Program.Values);
+        Gl.DispatchCompute(1, 1, 1);
+        MaterialOf(draw.Material.Source, depthOnly: false).Use(draw.Material.Values);
+        noVertices.Bind();
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(0, 0, 0, 0);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Gl.Disable(EnableCap.ScissorTest);
     }
 
     private unsafe void Submit(in ProceduralDraw draw, bool depthOnly)

@@ -111,11 +111,15 @@ public sealed partial class GrassComputeScript : Singleton<GrassComputeScript>, 
 
         int visible = grassVisibleIDList.Count;
         m_DispatchSize = (threadGroupSize == 0 ? 0 : visible / (int)threadGroupSize) + (visible > 0 ? 1 : 0);
+        var dispatch = new ComputeDispatch(m_InstantiatedComputeShader, m_IdGrassKernel, m_DispatchSize);
+        var draw = new ProceduralDraw(m_InstantiatedMaterial, m_ArgsBuffer, bounds, currentPresets.castShadow, SceneObject.Layer);
         if (m_DispatchSize == 0)
+        {
+            list.Upcoming.Add((dispatch, draw));
             return;
-        list.Dispatches.Add(new ComputeDispatch(m_InstantiatedComputeShader, m_IdGrassKernel, m_DispatchSize));
-        list.ProceduralDraws.Add(
-            new ProceduralDraw(m_InstantiatedMaterial, m_ArgsBuffer, bounds, currentPresets.castShadow, SceneObject.Layer));
+        }
+        list.Dispatches.Add(dispatch);
+        list.ProceduralDraws.Add(draw);
     }
 
     public void DrawOverlay(Overlay overlay)

@@ -2,12 +2,18 @@ using TurfToss.Platform.Content;
 
 namespace TurfToss.Platform.Audio;
 
-/// <summary>A short sound, described as layers of notes and synthesised when it is first played.</summary>
+/// <summary>A short sound, described as layers of notes and synthesised ahead of its first playing.</summary>
 public sealed class AudioClip : DataAsset
 {
+    private readonly Lazy<float[]> synthesised;
+
+    public AudioClip() => synthesised = new Lazy<float[]>(Synthesise);
+
     [Authored] public List<SoundLayer> Layers { get; set; } = [];
 
-    internal float[] Samples => field ??= Synthesise();
+    internal float[] Samples => synthesised.Value;
+
+    internal void Prepare() => Preparation.Start(synthesised);
 
     private float[] Synthesise()
     {

@@ -10,7 +10,17 @@ public sealed class AudioSource : Component
 
     private Routine? repeating;
 
-    [Authored] public AudioClip? Clip { get; set; }
+    [Authored]
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            field = value;
+            if (AudioListener.Mixer is not null)
+                value?.Prepare();
+        }
+    }
 
     [Authored] public float Volume { get; set; } = 1f;
 

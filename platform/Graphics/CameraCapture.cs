@@ -15,6 +15,7 @@ public static class CameraCapture
         if (Drawing.Device is not ICaptureDevice device || camera.Output is not { IsReleased: false } target)
             return;
 
+        target.OwedBy = null;
         list.Clear();
         list.Camera = camera;
         // Not only the running ones: a capture may be asked for while the rest of its scene is still waking.
@@ -30,8 +31,12 @@ public static class CameraCapture
     {
         foreach (var camera in Stage.FindAll(cameras))
         {
-            if (camera.IsRunning)
+            if (camera is not { IsRunning: true, Output: { } target })
+                continue;
+            if (target.IsSampled)
                 camera.Render();
+            else
+                target.OwedBy = camera;
         }
     }
 }

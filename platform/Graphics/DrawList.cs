@@ -15,6 +15,9 @@ public sealed class DrawList
 
     public List<ProceduralDraw> ProceduralDraws { get; } = [];
 
+    /// <summary>Work with nothing to show yet, whose programs the back end can compile before they are needed.</summary>
+    public List<(ComputeDispatch Dispatch, ProceduralDraw Draw)> Upcoming { get; } = [];
+
     /// <summary>
     /// Unlit, two-sided quads in the world, for labels and particles. Solid things hide them; their groups are blended
     /// from far to near together with the see-through meshes.
@@ -30,6 +33,7 @@ public sealed class DrawList
         Meshes.Clear();
         Dispatches.Clear();
         ProceduralDraws.Clear();
+        Upcoming.Clear();
         WorldQuads.Clear();
         ScreenQuads.Clear();
     }

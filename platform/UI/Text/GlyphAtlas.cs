@@ -3,7 +3,7 @@ using TurfToss.Platform.Graphics;
 
 namespace TurfToss.Platform.UI;
 
-/// <summary>The game's one typeface as distance fields, each letter added when it is first drawn.</summary>
+/// <summary>The game's one typeface as distance fields. Unusual letters are added when first drawn.</summary>
 internal static class GlyphAtlas
 {
     /// <summary>How far the field reaches beyond a letter's edge, in font sizes.</summary>
@@ -16,9 +16,6 @@ internal static class GlyphAtlas
     private const float LargestSpread = 0.44f;
     private const string Family = "Quicksand";
 
-    // These change in mid-run, when sending the atlas to the GPU again would be felt.
-    private const string Counting = "?0123456789+-$.KM";
-
     private static readonly Dictionary<char, Glyph> glyphs = [];
     private static readonly SKFont font = new(FindTypeface(), FontPixels * Oversampling) { Hinting = SKFontHinting.None, Subpixel = true };
     private static int shelfX, shelfY, shelfHeight;
@@ -26,11 +23,16 @@ internal static class GlyphAtlas
     static GlyphAtlas()
     {
         Texture = new PixelTexture(Side, Side) { Name = "Glyphs", IsDistanceField = true };
-        foreach (char character in Counting)
+
+        // All at once, since a new letter in mid-run would have the whole atlas sent to the GPU again.
+        for (char character = ' '; character <= '~'; character++)
             Get(character);
     }
 
     public static PixelTexture Texture { get; }
+
+    /// <summary>Has another thread make the atlas, while this one reads the first scene.</summary>
+    public static void Prepare() => Preparation.Start(new Lazy<PixelTexture>(() => Texture));
 
     public static Glyph Get(char character) =>
         glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Add(character);
