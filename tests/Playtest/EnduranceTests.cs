@@ -24,7 +24,7 @@ public class EnduranceTests
     }
 
     [Fact]
-    public void PlayingOneLevelOverAndOverLeavesNothingBehind()
+    public void PlayingOneLevelAndOpeningThePanelsOverAndOverLeavesNothingBehind()
     {
         using var game = new TestGame();
         game.Engine.Open();
@@ -33,7 +33,12 @@ public class EnduranceTests
         player.MenuReached += () =>
         {
             LevelManager.Instance.SetLevelWithInput(1);
-            game.Advance(seconds: 5);
+            game.Advance(seconds: 1);
+            foreach (string button in new[] { "GiftsButton", "QuestsTab", "Rewards/Popup/Panel/Close" })
+            {
+                game.Tap(button);
+                game.Advance(seconds: 1);
+            }
             census.Add(Census.Take() with { Pooled = 0, HeapMb = 0f });
         };
 

@@ -5,7 +5,12 @@ public class DailyRewardAds : Component
     [Authored] private SceneObject _rewardedImage = null!;
     public WiredEvent OnRewardedPassed = new();
 
-    protected override void OnEnabled() => _dailyRewardButton.OnStatusUpdated.AddListener(OnStatusUpdated);
+    protected override void OnEnabled()
+    {
+        // It goes on listening while hidden, and opening the popup again must not make it listen twice.
+        _dailyRewardButton.OnStatusUpdated.RemoveListener(OnStatusUpdated);
+        _dailyRewardButton.OnStatusUpdated.AddListener(OnStatusUpdated);
+    }
 
     public void OnStatusUpdated()
     {
