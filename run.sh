@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/setup.sh"
 install_missing "${game_packages[@]}"
 
-output=$root/desktop/bin/Release/net10.0
+output=$root/desktop/bin/Release/program
 stamp=$output/built
 
 # Folders count too, since removing a file shows only in its folder's time.
@@ -14,11 +14,16 @@ sources_changed() {
         \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit) ]]
 }
 
+build() {
+    dotnet publish "$root/desktop" --configuration Release --output "$output" --verbosity quiet "$@"
+}
+
 if sources_changed; then
     echo "Building Turf Toss..." >&2
     mkdir -p "$output"
     touch "$stamp.new"
-    report=$(dotnet build "$root/desktop" --configuration Release --verbosity quiet) || { echo "$report" >&2; exit 1; }
+    # Compiled ahead of time it starts sooner and never stops in mid-run to compile; where that fails, it does without.
+    build -p:PublishReadyToRun=true >/dev/null || report=$(build) || { echo "$report" >&2; exit 1; }
     mv "$stamp.new" "$stamp"
 fi
 

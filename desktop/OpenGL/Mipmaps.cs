@@ -31,7 +31,7 @@ public static class Mipmaps
     // An odd size loses its middle line rather than its last, which keeps the picture centred.
     private static (int First, int Second) Sources(int index, int size, int newSize)
     {
-        int first = 2 * index + (2 * index > newSize ? size % 2 : 0);
+        int first = 2 * index + (2 * index >= newSize ? size % 2 : 0);
         return (first, Math.Min(first + 1, size - 1));
     }
 }

@@ -53,6 +53,34 @@ public class RenderingTests
         Assert.InRange(picture.At(2f, 1f, -0.5f).R, 0.5f, 0.9f);
     }
 
+    [Fact]
+    public void ARunningCameraKeepsItsTextureUpToDate()
+    {
+        using var drawn = new DrawnGame(LookingDown + """
+              - { name: Above, position: [0, 5, 0], rotation: [90, 0, 0], components: [Camera: { isMain: false }] }
+            """);
+        var texture = drawn.Game.Get<Camera>("Above").Output = new RenderTexture(8, 8);
+
+        foreach (var color in new[] { Red, Blue })
+        {
+            drawn.Game.Get<MeshRenderer>("Ground").OwnMaterial.Color = color;
+            drawn.Look();
+            AssertColor(color, texture.ReadBack()!.GetPixel(4, 4));
+        }
+        texture.Release();
+    }
+
+    [Theory]
+    [InlineData(4, 2, 1, new byte[] { 0, 10, 100, 100, 20, 30, 200, 200 }, new byte[] { 15, 150 })]
+    [InlineData(1, 2, 2, new byte[] { 0, 200, 100, 100 }, new byte[] { 50, 150 })]
+    [InlineData(5, 1, 1, new byte[] { 0, 20, 99, 20, 0 }, new byte[] { 10, 10 })]
+    public void APicturesNextLevelIsItsAverageAndStaysCentred(int width, int height, int channels, byte[] pixels, byte[] smaller)
+    {
+        var (newWidth, newHeight) = Mipmaps.Halve(pixels, width, height, channels);
+
+        Assert.Equal(smaller, pixels[..(newWidth * newHeight * channels)]);
+    }
+
     [Theory]
     [InlineData("true", 0.5f)]
     [InlineData("false", 1f)]
