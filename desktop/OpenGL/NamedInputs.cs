@@ -32,7 +32,8 @@ public sealed class NamedInputs(ShaderProgram program, GpuAssets assets)
         foreach (var (name, value) in values.Vectors)
             Gl.Uniform4(Location(name), value);
         foreach (var (name, array) in values.VectorArrays)
-            Gl.Uniform4(Location(name), (uint)array.Count, MemoryMarshal.Cast<Vector4, float>(CollectionsMarshal.AsSpan(array)));
+            Gl.Uniform4(
+                Location(name), (uint)array.Count, MemoryMarshal.Cast<Vector4, float>(CollectionsMarshal.AsSpan(array)));
         foreach (var (name, matrix) in values.Matrices)
             Gl.UniformMatrix4(Location(name), 1, transpose: false, (float*)&matrix);
         foreach (var (name, texture) in values.Textures)

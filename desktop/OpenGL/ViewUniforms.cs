@@ -4,7 +4,8 @@ namespace TurfToss.Desktop.OpenGL;
 public sealed class ViewUniforms
 {
     // The platform's depth runs from 0 to 1, OpenGL's from -1.
-    private static readonly Matrix4x4 ToClipDepth = Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f);
+    private static readonly Matrix4x4 ToClipDepth = Matrix4x4.CreateScale(1f, 1f, 2f)
+        * Matrix4x4.CreateTranslation(0f, 0f, -1f);
 
     private readonly GpuBuffer buffer = new();
 

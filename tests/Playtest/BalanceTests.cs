@@ -14,7 +14,8 @@ public class BalanceTests
 
         Assert.All(best.Concat(onlyTaps), level => Assert.InRange(level.Seconds, 30f, 60f));
         Assert.All(best.Skip(1), level => Assert.True(level.Bought > 0, $"Nothing to buy before {level}"));
-        Assert.All(best, level => Assert.True(level.Goods >= 0.95f * level.Flung && level.Mower > 1, $"Goods went astray in {level}"));
+        Assert.All(best, level =>
+            Assert.True(level.Goods >= 0.95f * level.Flung && level.Mower > 1, $"Goods went astray in {level}"));
 
         Assert.InRange(best.First(level => level.Special).Number, 3, 8);
         Assert.InRange(best.Count(level => level.Special), 1, 3);
@@ -25,7 +26,9 @@ public class BalanceTests
 
         Assert.True(onlyTaps.Sum(level => level.Earned) < 0.7f * best.Take(2).Sum(level => level.Earned), "Steering pays.");
         Assert.All(noShelves.Zip(best), pair =>
-            Assert.True(pair.First.Mower < pair.Second.Mower && pair.First.Earned < pair.Second.Earned, $"Shelves pay: {pair}"));
+            Assert.True(
+                pair.First.Mower < pair.Second.Mower && pair.First.Earned < pair.Second.Earned,
+                $"Shelves pay: {pair}"));
     }
 
     private static List<LevelReport> Play(PlayStyle style, int levels)
