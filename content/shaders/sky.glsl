@@ -1,4 +1,4 @@
-// One triangle over the whole picture, behind everything else.
+// One triangle over the whole picture, behind everything else and cut off at the horizon: below is all fog.
 #include "shaders/view"
 
 VARYING vec3 direction;
@@ -10,6 +10,7 @@ void main()
     vec4 ahead = inverse(viewProjection) * vec4(corner, 0.9, 1.0);
     direction = ahead.xyz / ahead.w - cameraPosition.xyz;
     gl_Position = vec4(corner, 1.0, 1.0);
+    gl_ClipDistance[0] = direction.y;
 }
 #endif
 

@@ -3,6 +3,9 @@ namespace TurfToss.Desktop.OpenGL;
 /// <summary>Draws what a camera sees into a target: shadows, solid things, the sky, then whatever blends.</summary>
 public sealed class WorldRenderer(GpuAssets assets)
 {
+    private const int TrianglesPerHelping = 4000;
+
+    private readonly bool isSoftware = IsSoftware;
     private readonly ViewUniforms view = new();
     private readonly ShadowMap shadows = new();
     private readonly MeshInstances instances = new();
@@ -25,14 +28,13 @@ public sealed class WorldRenderer(GpuAssets assets)
         Gl.Disable(EnableCap.Blend);
         DrawShadows(list);
 
-        target.Clear(camera.ClearColor);
-        foreach (var batch in instances.Solid)
-            meshes.Draw(batch, instances.Buffer);
+        target.Clear(camera.Orthographic ? camera.ClearColor : list.Atmosphere.FogColor);
+        DrawMeshes();
         procedural.Draw(list, camera);
 
         Gl.DepthMask(false);
         if (!camera.Orthographic)
-            sky.Draw();
+            DrawSky();
     }
 
     /// <summary>Follows <see cref="DrawSolid"/>, into the bound target, which must have the same depth.</summary>
@@ -73,6 +75,30 @@ public sealed class WorldRenderer(GpuAssets assets)
         target.Clear(camera.ClearColor);
         foreach (var batch in instances.Solid)
             meshes.Draw(batch, instances.Buffer, withoutLight: true);
+    }
+
+    // A software renderer places triangles on this thread and colours them on the others, but only once it is told to
+    // get going. Handing them over in helpings lets the two overlap.
+    private void DrawMeshes()
+    {
+        int waiting = 0;
+        foreach (var batch in instances.Solid)
+        {
+            meshes.Draw(batch, instances.Buffer);
+            waiting += batch.Count * batch.Mesh.Triangles.Length / 3;
+            if (isSoftware && (waiting >= TrianglesPerHelping || batch.First == instances.Solid[^1].First))
+            {
+                Gl.Flush();
+                waiting = 0;
+            }
+        }
+    }
+
+    private void DrawSky()
+    {
+        Gl.Enable(EnableCap.ClipDistance0);
+        sky.Draw();
+        Gl.Disable(EnableCap.ClipDistance0);
     }
 
     private void DrawShadows(DrawList list)
