@@ -24,12 +24,12 @@ public class QuestTests : MenuVisit
         Tap("RateUpgrade");
         Tap("LevelUpgrade");
         Manager.QuestsList[2].SetProgress(999f);
-        Tap("LevelUpgrade");
-        Tap("LevelUpgrade");
+        Manager.QuestsList[3].SetProgress(Manager.QuestsList[3].targetCount - 1);
         WinAndGoOn();
+        Tap("LevelUpgrade");
 
         Assert.Equal([Completed, Completed, Completed, Completed, InProgress], Manager.QuestsList.Select(q => q.questStatus));
-        Assert.Equal("1/5", Manager.QuestsControllersList[4].questProgressText.Text);
+        Assert.Equal("1/2", Manager.QuestsControllersList[4].questProgressText.Text);
     }
 
     [Fact]
