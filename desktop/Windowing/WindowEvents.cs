@@ -6,6 +6,8 @@ namespace TurfToss.Desktop.Windowing;
 /// <summary>Passes the window's events on to the engine: pointer, keys, text and focus.</summary>
 public sealed class WindowEvents(GameWindow window)
 {
+    private readonly ClickEchoFilter echoes = new();
+
     /// <summary>A tool that would rather ask first sets this back.</summary>
     public bool CloseRequested { get; set; }
 
@@ -69,11 +71,13 @@ public sealed class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(ToScreen(next.motion.x, next.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(next.button.Button) is { } pressed:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(next.button.Button) is { } pressed
+                && echoes.Passes(pressed, isDown: true, next.button.timestamp):
                 input.MovePointer(ToScreen(next.button.x, next.button.y));
                 input.PressPointer(pressed);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(next.button.Button) is { } released:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(next.button.Button) is { } released
+                && echoes.Passes(released, isDown: false, next.button.timestamp):
                 input.ReleasePointer(released);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

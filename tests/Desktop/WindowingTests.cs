@@ -1,3 +1,4 @@
+using System.Globalization;
 using TurfToss.Desktop;
 using TurfToss.Desktop.Windowing;
 
@@ -36,5 +37,20 @@ public class WindowingTests
         Assert.All(
             [15.5, 17.8, 16.0, 17.4],
             milliseconds => Assert.Equal(1, pacer.TakeFrames(TimeSpan.FromMilliseconds(milliseconds))));
+    }
+
+    [Theory]
+    [InlineData("down 0, up 0.1, down 0.3, up 0.35", "down 0, up 0.1")]
+    [InlineData("down 0, up 40, down 90, up 130", "down 0, up 40, down 90, up 130")]
+    [InlineData("down 0, up 300, down 300.2, up 300.3, down 500, up 600", "down 0, up 300, down 500, up 600")]
+    public void OneClickIsOneClickHoweverOftenTheServerTellsIt(string told, string heard)
+    {
+        var filter = new ClickEchoFilter();
+        var events = told.Split(", ").Select(entry => entry.Split(' '));
+
+        var passed = events.Where(entry => filter.Passes(
+            PointerButton.Primary, entry[0] == "down", (ulong)(double.Parse(entry[1], CultureInfo.InvariantCulture) * 1e6)));
+
+        Assert.Equal(heard, string.Join(", ", passed.Select(entry => string.Join(' ', entry))));
     }
 }
