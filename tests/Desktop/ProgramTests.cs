@@ -17,9 +17,13 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--scene shapes", "SDL_VIDEO_DRIVER=offscreen", "no display")]
     [InlineData("--scene nowhere", "", "There is no scene 'nowhere'")]
     [InlineData("--sideways", "", "--sideways")]
-    public void WhatCannotStartIsExplainedInOneLine(string arguments, string variable, string explanation)
+    // A software renderer told to offer less, which is also what runs under a virtual screen.
+    [InlineData("--scene shapes", "MESA_GL_VERSION_OVERRIDE=3.3 __GLX_VENDOR_LIBRARY_NAME=mesa", "needs OpenGL 4.3")]
+    public void WhatCannotStartIsExplainedInOneLine(string arguments, string variables, string explanation)
     {
-        using var program = Start(arguments, variable);
+        if (variables.StartsWith("MESA", StringComparison.Ordinal) && !OperatingSystem.IsLinux())
+            return;
+        using var program = Start(arguments, variables);
         AwaitEnd(program);
 
         Assert.Contains(explanation, Assert.Single(Lines(program.StandardError.ReadToEnd())));
@@ -104,12 +108,16 @@ public sealed class ProgramTests : IDisposable
             program.Kill();
     }
 
-    private Process Start(string arguments, string variable = "")
+    /// <param name="variables">Settings of the environment, as NAME=value separated by spaces.</param>
+    private Process Start(string arguments, string variables = "")
     {
         string[] all = [typeof(Launch).Assembly.Location, "--data-dir", data.FullName, .. arguments.Split()];
         var start = new ProcessStartInfo("dotnet", all) { RedirectStandardError = true, RedirectStandardOutput = true };
-        if (variable.Split('=') is [var name, var value])
+        foreach (string variable in variables.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (name, value) = (variable[..variable.IndexOf('=')], variable[(variable.IndexOf('=') + 1)..]);
             start.Environment[name] = value;
+        }
         return Process.Start(start)!;
     }
 

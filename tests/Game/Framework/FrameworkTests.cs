@@ -62,6 +62,24 @@ public class FrameworkTests
     }
 
     [Fact]
+    public void AnAssetListedTwiceTicksTwiceAFrameAtIntervalZeroUntilItsIntervalTurnsNegative()
+    {
+        using var game = TestGame.WithScene(
+            "objects: [{ name: Registry, components: [{ SOProMono: { SoProData: { ScriptableObjectPros: [a, a] } } }] }]",
+            ("a.yaml", "{ type: TracingAsset, OnUpdateInterval: 0 }"));
+        int Updates() => game.LogLines.Count(line => line == "a update");
+
+        game.Step();
+        Assert.Equal(2, Updates());
+        game.Step(3);
+        Assert.Equal(8, Updates());
+        ContentLibrary.Load<TracingAsset>("a").OnUpdateInterval = -1f;
+        game.Step(3);
+
+        Assert.Equal(8, Updates());
+    }
+
+    [Fact]
     public void ADelayedCallWaitsInGameTimeAndDiesWithItsHost()
     {
         using var game = new TestGame();

@@ -110,6 +110,37 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void GroundPicturesAreDealtWithoutRepeatsWhileTheLevelsOwnLast()
+    {
+        using var game = new TestGame(
+            ("scenes/lawns.yaml", """
+                objects:
+                  - { name: Band, components: [Band] }
+                  - { template: templates/grass/field }
+                  - { template: templates/grass/area, position: [0, 0, 20], components: [GrassArea: { band: /Band }] }
+                  - { template: templates/grass/area, position: [0, 0, 50], components: [GrassArea: { band: /Band }] }
+                  - { template: templates/grass/area, position: [0, 0, 80], components: [GrassArea: { band: /Band }] }
+                """),
+            ("data/levels.yaml", "{ type: ObjectCollection, Value: [scenes/lawns, scenes/lawns], objectsName: [lawns, lawns] }"),
+            ("data/general-settings.yaml", """
+                type: GeneralGameSettings
+                levelGrassAreaSprites: [{ sprites: [sprites/ground/sun, sprites/ground/owl] }, { sprites: [] }]
+                """));
+        game.OpenMenu();
+        var pictures = Stage.FindAll<BRASK._Scripts.GrassArea>()
+            .Select(area => area.references.planeRenderers[0].OwnMaterial.Picture!.Name)
+            .ToList();
+        Assert.Equal(["owl", "sun"], pictures[..2].Order());
+        Assert.Contains(pictures[2], pictures[..2]);
+
+        Flow.NextLevel();
+        game.AwaitLevel();
+
+        Assert.Equal(3, game.ExpectError("Both Sprite lists are empty!"));
+        Assert.Equal("Level 2", CanvasManager.Instance.levelText.Text);
+    }
+
+    [Fact]
     public void ConfettiShowsAtEveryCompletionWhateverCameBefore()
     {
         using var game = AtMenu();
@@ -143,5 +174,21 @@ public class LevelFlowTests
         game.StartRun();
 
         Assert.Equal((2, 1), (Count("OnGameStarted"), Count("OnGameCompleted")));
+    }
+
+    [Fact]
+    public void ThePublisherIsToldTheSavedLevelCountedFromZero()
+    {
+        using var game = AtMenu();
+        game.Advance(seconds: 1);
+
+        game.StartRun().Advance(seconds: 1);
+        GameManager.Instance.LevelComplete();
+        Flow.SetLevelWithInput(12);
+        game.AwaitLevel().StartRun();
+
+        Assert.Equal(
+            ["level 0 started", "level 0 completed", "level 11 started"],
+            game.LogLines.Where(line => line.StartsWith("Publisher: ")).Select(line => line["Publisher: ".Length..]));
     }
 }
