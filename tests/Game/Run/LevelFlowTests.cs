@@ -37,6 +37,21 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void TheNextLaunchBeginsAtTheLevelReached()
+    {
+        using var game = AtMenu();
+        Flow.NextLevel();
+        game.AwaitLevel();
+        Flow.NextLevel();
+        game.AwaitLevel();
+
+        game.Relaunch();
+        game.OpenMenu();
+
+        Assert.Equal(("c", "Level 3"), (LoadedLevel, CanvasManager.Instance.levelText.Text));
+    }
+
+    [Fact]
     public void ALevelBelowTheFirstIsNeitherReadNorSaved()
     {
         using var game = Create();
