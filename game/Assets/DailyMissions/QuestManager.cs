@@ -121,7 +121,8 @@ public class QuestManager : Component
                 BeginNewDay(now);
                 continue;
             }
-            reamingTimeText.Text = $@"Time left: {targetTime - now:hh\:mm\:ss}";
+            var left = RealTimeUntil(targetTime);
+            reamingTimeText.Text = $"Time left: {(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
             Log.Info(reamingTimeText.Text);
             yield return Wait.Seconds(1f);
         }
@@ -138,6 +139,14 @@ public class QuestManager : Component
         Log.Info("<color=orange><b>RESET: </b></color>", SceneObject);
         Log.Info($"<color=orange><b>Target: {targetTime}</b></color>", SceneObject);
         Log.Info($"<color=white><b>Current: {now}</b></color>", SceneObject);
+    }
+
+    // The clocks may go forward or back before the reset, so the wall-clock difference can be an hour out. The
+    // present is taken as the clock gives it, since in the hour that repeats its local time names two moments.
+    private static TimeSpan RealTimeUntil(DateTime local)
+    {
+        var left = local - GameTime.Clock.LocalTimeZone.GetUtcOffset(local) - GameTime.Clock.GetUtcNow().UtcDateTime;
+        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
     private IEnumerator<Wait> ResetSequence()

@@ -43,11 +43,7 @@ public class DailyRewardTests : MenuVisit
     [Fact]
     public void ADayShortenedByDaylightSavingStillCounts()
     {
-        static TimeZoneInfo.TransitionTime At(int month, int day) =>
-            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), month, day);
-        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-            DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1), At(3, 13), At(10, 1));
-        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.Zero, null, null, null, [summer]);
+        game.Clock.Zone = SummerTimeZone;
 
         // 23:30 on the 13th by the old clocks, so already the 14th by the new.
         Return(days: 37.5 / 24);

@@ -11,6 +11,19 @@ public abstract class MenuVisit : IDisposable
 
     protected bool IsPanelOpen => game.Object("Rewards/Popup").IsActive;
 
+    /// <summary>Greenwich time, with the clocks an hour ahead from 02:00 on 13 March until 02:00 on 1 October.</summary>
+    protected static TimeZoneInfo SummerTimeZone
+    {
+        get
+        {
+            static TimeZoneInfo.TransitionTime At(int month, int day) =>
+                TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), month, day);
+            var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1), At(3, 13), At(10, 1));
+            return TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.Zero, null, null, null, [summer]);
+        }
+    }
+
     public void Dispose() => game.Dispose();
 
     /// <summary>Comes back later, with some saved values changed, and finds no offline earnings in the way.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quest.QuestStatus;
 
 namespace TurfToss.Tests.Game.Meta;
@@ -119,6 +120,32 @@ public class QuestTests : MenuVisit
         Assert.Equal((InProgress, 0f), (First.questStatus, First.currentCount));
         Assert.Equal("Complete Quick Win #2", Manager.QuestsControllersList[1].questLockText.Text);
         Assert.StartsWith("Time left: 23:59:", TimeLeft);
+    }
+
+    [Theory]
+    [InlineData("2025-03-13T01:00Z", 12)]
+    [InlineData("2025-10-01T00:00Z", 14)]
+    public void OverAChangeOfSummerTimeTheCountdownIsRealAndTheResetComesAtTheLocalTime(string start, int hoursLeft)
+    {
+        var startTime = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture);
+        Return(changeSave: () =>
+        {
+            (game.Clock.Zone, game.Clock.UtcNow) = (SummerTimeZone, startTime);
+            Preferences.Delete("LastRewardDate");
+        });
+        Tap("QuestsButton");
+        Assert.StartsWith($"Time left: {hoursLeft}:19:", TimeLeft);
+
+        var resetTime = startTime + new TimeSpan(hoursLeft, 20, 0);
+        game.Clock.UtcNow = resetTime - TimeSpan.FromSeconds(30);
+        game.Advance(2);
+        Assert.StartsWith("Time left: 00:00:2", TimeLeft);
+
+        game.Clock.UtcNow = resetTime;
+        game.Advance(2);
+        Assert.Single(game.LogLines, line => line.Contains("RESET"));
+        Assert.Equal(new TimeSpan(14, 20, 0), TimeSpan.FromMinutes(Math.Floor(GameTime.LocalNow.TimeOfDay.TotalMinutes)));
+        Assert.StartsWith("Time left: 23:59:5", TimeLeft);
     }
 
     [Fact]
