@@ -71,6 +71,22 @@ public sealed class OrchardSampleTests : IDisposable
         Assert.False(marker.IsAlive());
     }
 
+    [Fact]
+    public void AMarkerWithoutAnIntervalNeverClosesAndSitsAboveItsTargetOnTheCanvas()
+    {
+        Open();
+        var button = game.Object("Pick").Transform;
+        var marker = MarkerSystem.CreateMarker(button, 50f, MarkerSystem.MarkType.UI);
+        marker.AddCloseCondition(() => true);
+
+        button.Position += Directions.Right * 40f;
+        game.Advance(2);
+
+        Assert.True(marker.IsAlive());
+        Near.Equal(button.Position + new Vector3(0f, 50f, 0f), marker.Transform.Position);
+        Assert.Equal(marker.Transform.Parent!.Children.Count - 1, marker.Transform.SiblingIndex);
+    }
+
     private void Open(string? remoteFile = null)
     {
         if (remoteFile is not null)

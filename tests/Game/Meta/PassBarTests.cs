@@ -35,6 +35,8 @@ public class PassBarTests : MenuVisit
         Assert.Equal(
             ["medal-bronze", "stud", "star", "stud", "chest"],
             Bar.currentPasses.passes.Select(pass => pass.PassDisplay.Image.Sprite!.Name));
+        Assert.Equal(
+            [-160f, -80f, 0f, 80f, 160f], Bar.currentPasses.passes.Select(pass => pass.PassDisplay.Transform.LocalPosition.X));
     }
 
     [Theory]
