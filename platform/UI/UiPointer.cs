@@ -11,8 +11,13 @@ public static class UiPointer
     private static Vector2 pressPosition;
     private static bool isDragging;
 
-    /// <summary>Whether an element takes the pointer where it is now.</summary>
-    public static bool IsOverInterface => ObjectAt(Pointer.Position) is not null;
+    private static bool pressLandedOnInterface;
+
+    /// <summary>
+    /// Whether an element takes the pointer where it is now. In the frame of a press it tells where the press landed,
+    /// since a quick click can close what it pressed before the frame's hooks ask, and must not reach what lay behind.
+    /// </summary>
+    public static bool IsOverInterface => Pointer.WentDown ? pressLandedOnInterface : ObjectAt(Pointer.Position) is not null;
 
     /// <summary>The frontmost object at a screen point that blocks the pointer or listens to it.</summary>
     public static SceneObject? ObjectAt(Vector2 point) => CanvasStack.ObjectAt(point);
@@ -22,7 +27,7 @@ public static class UiPointer
 
     internal static void Reset()
     {
-        (hovered, pressed, isDragging) = (null, null, false);
+        (hovered, pressed, isDragging, pressLandedOnInterface) = (null, null, false, false);
         CanvasStack.Reset();
     }
 
@@ -35,6 +40,7 @@ public static class UiPointer
 
         if (Pointer.WentDown)
         {
+            pressLandedOnInterface = ObjectAt(Pointer.Position) is not null;
             (pressed, pressPosition, isDragging) = (over, Pointer.Position, false);
             Tell(pressed, listener => listener.OnPointerPressed());
         }

@@ -55,6 +55,27 @@ public class PointerTests
     }
 
     [Fact]
+    public void AQuickClickThatClosesItsButtonStillLandedOnTheInterface()
+    {
+        using var game = WithElements("{ name: Go, components: [{ UiRect: { size: 100 } }, Button] }");
+        var button = game.Get<Button>("Go");
+        button.OnClick.AddListener(() => button.SceneObject.SetActive(false));
+        game.Engine.Input.MovePointer(Centre);
+        game.Step();
+        Assert.True(UiPointer.IsOverInterface);
+
+        // Pressed and let go between two frames: the button closes before the frame's hooks can ask.
+        game.Engine.Input.PressPointer();
+        game.Engine.Input.ReleasePointer();
+        game.Step();
+        Assert.True(Pointer.WentDown && !button.SceneObject.IsActive);
+        Assert.True(UiPointer.IsOverInterface);
+
+        game.Step();
+        Assert.False(UiPointer.IsOverInterface);
+    }
+
+    [Fact]
     public void AScrollViewTakesOverDragsAndHidesWhatIsOutsideIt()
     {
         using var game = WithElements("""
