@@ -1,3 +1,4 @@
+using System.Globalization;
 using BRASK._Scripts;
 using BRASK._Scripts.Fire;
 using static TurfToss.Tests.Game.Track.TestTrack;
@@ -7,6 +8,8 @@ namespace TurfToss.Tests.Game.Track;
 public class GateTests
 {
     private static Gate[] Gates => Stage.Find<GateHolder>()!.gates;
+
+    private static int LevelOn(Label widget) => int.Parse(widget.Text.Split(' ')[^1], CultureInfo.InvariantCulture);
 
     private static float GatesCounted => ContentLibrary.Load<Quest>("data/quests/gates").currentCount;
 
@@ -76,6 +79,33 @@ public class GateTests
         Assert.Equal(
             (0f, 10f * FireData.Instance.gateRangeToNormalGate),
             (FireData.Instance.extraRate, FireData.Instance.extraRange));
+    }
+
+    [Theory]
+    [InlineData("FireRate", 5f, 0)]
+    [InlineData("Range", 3f, 0)]
+    [InlineData("Level", 3.7f, 3)]
+    [InlineData("Level", 2.9f, 2)]
+    [InlineData("None", 5f, 0)]
+    public void ACollectedGateGivesWhatItNamesAndTheRowGoes(string type, float value, int levels)
+    {
+        using var track = new TestTrack(Row($"Normal {type} {value} 1", "Normal Range 9 1"));
+        var (fire, row, widget) = (FireData.Instance, Gates, Player.references.levelProgressionText);
+        int levelBefore = LevelOn(widget);
+        int upgrades = 0;
+        fire.OnFireDataUpgraded += () => upgrades++;
+
+        row[0].Collect(Player.references.collider);
+        track.Game.Step();
+        bool isWasted = type == "None";
+        Assert.Equal(isWasted, row.All(gate => gate.IsAlive() && gate.Transform.LocalScale.X is > 0f and < 1f));
+        track.Game.Advance(0.3);
+
+        Assert.DoesNotContain(row, gate => gate.IsAlive());
+        Assert.Equal(isWasted ? 0 : 1, upgrades);
+        Assert.Equal(type == "FireRate" ? value * fire.gateRateToNormalGate : 0f, fire.extraRate, 0.0001f);
+        Assert.Equal(type == "Range" ? value * fire.gateRangeToNormalGate : 0f, fire.extraRange, 0.0001f);
+        Assert.Equal(levelBefore + levels, LevelOn(widget));
     }
 
     [Fact]
