@@ -55,6 +55,38 @@ public class GoodsTests
     }
 
     [Fact]
+    public void AGoodOffTheLineIsSteeredStraightAcrossAndReportedAndSplashedOnTime()
+    {
+        using var track = new TestTrack(At("band", 0f, 20f, "components: [Band: { speed: 5 }]"));
+        var band = Stage.Find<Band>()!;
+        float line = band.bandTransform.Position.X;
+        var good = ContentLibrary.Load<SceneObject>("templates/track/parts/good")
+            .Instantiate(new Vector3(line - 2f, 0.41f, 30f), Quaternion.Identity).Get<Fragile>()!;
+        good.GetRigidbody().IsKinematic = false;
+        long reportedIn = -1;
+        band.OnFragileCollected += _ => reportedIn = GameTime.FrameCount;
+
+        track.Game.Advance(0.1);
+        var from = good.Transform.Position;
+        track.Game.Advance(0.2);
+        Assert.Equal(from.X + 1f, good.Transform.Position.X, 0.15f);
+        Assert.Equal(from.Z, good.Transform.Position.Z, 0.05f);
+
+        track.Game.AdvanceUntil(() => good.GetRigidbody().IsKinematic);
+        track.Game.AdvanceUntil(() => !good.GetRigidbody().IsKinematic);
+        long carriedIn = GameTime.FrameCount;
+        track.Game.AdvanceUntil(() => reportedIn > 0);
+        Assert.InRange(reportedIn - carriedIn, 29, 31);
+        Assert.False(good.IsAlive());
+        Assert.DoesNotContain(Stage.FindAll<ParticleSystem>(), SplashesAt(band));
+        track.Game.Advance(0.2);
+        Assert.Contains(Stage.FindAll<ParticleSystem>(), SplashesAt(band));
+    }
+
+    private static Predicate<ParticleSystem> SplashesAt(Band band) => effect =>
+        effect.IsPlaying && effect.Transform.Position == band.splashParticle.Transform.Position && effect != band.splashParticle;
+
+    [Fact]
     public void AGoodLeavesAtTheSameVelocityWhateverItsMass()
     {
         using var track = new TestTrack(At("shelf", 0f, 50f));

@@ -26,6 +26,29 @@ public class HomeStretchTests
     }
 
     [Fact]
+    public void HitsTakeTheTiersDamageAndTheLastDropsTheMoney()
+    {
+        using var track = new TestTrack(At("wall", 0f, 20f, "components: [ObjectPlacer: { numberOfObjects: [1, 1, 1] }]"));
+        var column = Assert.Single(Columns);
+        var coin = column.references.moneyHolder;
+        column.SetHealth(25);
+        Player.references.throwableDataCollection[0].damage = 10;
+
+        track.Hit(column);
+        Assert.Equal("15", column.references.healthText.Text);
+        track.Hit(column);
+        Assert.Equal("5", column.references.healthText.Text);
+        Assert.Same(column.Transform, coin.Transform.Parent);
+        track.Hit(column);
+
+        Assert.Equal((-5, false), (column.health, column.SceneObject.IsActive));
+        Assert.Null(coin.Transform.Parent);
+        Assert.True(coin.Transform.Position.Y > 0f, "The money is still on its way down.");
+        track.Game.Advance(0.4);
+        Assert.Equal(0f, coin.Transform.Position.Y);
+    }
+
+    [Fact]
     public void RunningIntoAColumnTopplesItAndEndsTheLevelWithNothing()
     {
         using var track = new TestTrack(At("level-end", 0f, 20f));

@@ -29,6 +29,41 @@ public class TrackHelperTests
         Assert.False(game.Get<Collider>("Box").Enabled);
     }
 
+    [Theory]
+    [InlineData("[2, 2, 1]", "[2, 2, 0]", "[0, 0, 0]", "-1 -1 0, 1 -1 0, -1 1 0, 1 1 0")]
+    [InlineData("[2.5, 1, 1]", "[3, 0, 0]", "[0, 0, 0]", "-2.25 0 0, 0.75 0 0, 3.75 0 0")]
+    [InlineData("[1, 1, 2]", "[0, 0, 5]", "[1, 0.5, 1]", "1 0.5 1, 1 0.5 6")]
+    [InlineData("[0, 1, 1]", "[3, 0, 0]", "[0, 0, 0]", "")]
+    public void APlacerLaysOutLayersThenRowsThenColumnsAndOnlyOnce(
+        string count, string spacing, string offset, string expected)
+    {
+        using var game = TestGame.WithScene(
+            $"objects: [{{ name: Grid, components: [ObjectPlacer: {{ objectPrefab: templates/post, numberOfObjects: {count}, "
+            + $"spaceBetweenObjects: {spacing}, offset: {offset} }}] }}]",
+            ("templates/post.yaml", "name: Post"));
+        var placer = game.Get<ObjectPlacer>("Grid");
+
+        placer.UpdateObjects();
+        placer.ManuelUpdate();
+
+        Assert.Equal(
+            expected,
+            string.Join(", ", placer.Transform.Children.Select(child => FormattableString.Invariant(
+                $"{child.LocalPosition.X} {child.LocalPosition.Y} {child.LocalPosition.Z}"))));
+    }
+
+    [Fact]
+    public void APlacerWithoutATemplateSaysSoAndKeepsWhatItHas()
+    {
+        using var game = TestGame.WithScene(
+            "objects: [{ name: Grid, components: [ObjectPlacer], children: [{ name: Kept }] }]");
+
+        game.Get<ObjectPlacer>("Grid").UpdateObjects();
+
+        game.ExpectError("Object prefab is not assigned!");
+        Assert.Single(game.Object("Grid").Transform.Children);
+    }
+
     [Fact]
     public void AnimationEventsGoToEveryExactMatchAndThenToAll()
     {
