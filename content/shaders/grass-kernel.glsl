@@ -93,13 +93,20 @@ void Main()
 
     // Each blade loses its segments at a distance of its own, so that no line shows where detail changes.
     float detail = 1.0 - clamp((away - DetailRange.x) / (DetailRange.y - DetailRange.x), 0.0, 1.0);
-    int segments = 1 + int(float(_MaxSegmentsPerBlade - 1) * detail + randomAt(root, -1).x * 0.999);
+    // Settings below one segment or no blades would make a negative count, which wraps round into a huge one.
+    int mostSegments = max(_MaxSegmentsPerBlade, 1);
+    int leaves = max(_MaxBladesPerVertex, 0);
+    int segments = min(1 + int(float(mostSegments - 1) * detail + randomAt(root, -1).x * 0.999), mostSegments);
     int trianglesPerLeaf = 2 * segments - 1;
-    uint wanted = uint(_MaxBladesPerVertex * trianglesPerLeaf);
-    uint next = 3u * atomicAdd(appended, wanted);
-    uint end = min(next + 3u * wanted, uint(corners.length()));
-    if (next >= end)
+    uint wanted = uint(leaves * trianglesPerLeaf);
+
+    // Counted in triangles and checked against the room left before it is turned into corners, so it cannot wrap.
+    uint room = uint(corners.length()) / 3u;
+    uint first = atomicAdd(appended, wanted);
+    if (first >= room || wanted == 0u)
         return;
+    uint next = 3u * first;
+    uint end = 3u * min(first + wanted, room);
     atomicAdd(vertexCount, end - next);
 
     // Leaning towards the top of the picture, blades still look tall and upright under a steep camera.
@@ -112,7 +119,7 @@ void Main()
     float gust = gustAt(root);
     vec3 sway = vec3(0.9, 0.0, 0.45) * gust * _WindStrength + pushAt(root);
 
-    for (int leaf = 0; leaf < _MaxBladesPerVertex; leaf++)
+    for (int leaf = 0; leaf < leaves; leaf++)
     {
         vec4 random = randomAt(root, leaf);
         float extra = mix(_GrassRandomHeightMin, _GrassRandomHeightMax, random.x);

@@ -171,7 +171,9 @@ public sealed partial class GrassComputeScript : Singleton<GrassComputeScript>, 
     private void CreateBuffers()
     {
         int count = grassData.Count;
-        long trianglesPerRoot = currentPresets.allowedBladesPerVertex * (2L * currentPresets.allowedSegmentsPerBlade - 1);
+        // As the kernel reads the settings: at least one segment, and never fewer than no blades.
+        long leaves = Math.Max(currentPresets.allowedBladesPerVertex, 0);
+        long trianglesPerRoot = leaves * (2L * Math.Max(currentPresets.allowedSegmentsPerBlade, 1) - 1);
         int capacity = (int)Math.Clamp(count * trianglesPerRoot, 1, maxBufferSize);
 
         var buffers = KernelValues.Buffers;

@@ -86,6 +86,25 @@ public class DrawnGrassTests
         Assert.Equal(300u, Read<uint>(drawn, kernel.Buffers["_IndirectArgsBuffer"])[0]);
     }
 
+    [Theory]
+    [InlineData(-1, 4, 4)]
+    [InlineData(0, 4, 4)]
+    [InlineData(1, -2, 0)]
+    public void SettingsBelowTheirRangeDrawOnlyWhatTheKernelMade(int segments, int bladesPerRoot, int trianglesEach)
+    {
+        using var drawn = new DrawnGame(Overhead);
+        var field = GrassComputeScript.Instance;
+        field.grassData = [.. Enumerable.Range(0, 100).Select(i => Lawns.Blade(i % 10 / 5f - 0.9f, i / 10 / 5f - 0.9f))];
+        (field.currentPresets.allowedSegmentsPerBlade, field.currentPresets.allowedBladesPerVertex) =
+            (segments, bladesPerRoot);
+        field.Reset();
+        var kernel = Drawing.Collect(Camera.Main).Dispatches[0].Program.Values;
+
+        drawn.Look();
+
+        Assert.Equal(100 * trianglesEach, TriangleFeet(drawn, kernel).Count);
+    }
+
     [Fact]
     public void AColourZoneTintsOnlyTheBladesAroundTheField()
     {
