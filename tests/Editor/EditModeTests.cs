@@ -90,11 +90,26 @@ public sealed class EditModeTests : IDisposable
         Assert.Equal(1000, RecordTable.Read<GrassData>(BladeFile).Count);
     }
 
-    [Fact]
-    public void ADamagedBladeFileIsAnErrorThatNamesIt()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("one byte changed")]
+    [InlineData("empty")]
+    [InlineData("other records")]
+    public void ADamagedBladeFileIsAnErrorThatNamesIt(string damage)
     {
         Click("Generate", "Generate on this surface", "Save");
-        game.Relaunch(() => File.WriteAllBytes(BladeFile, File.ReadAllBytes(BladeFile)[..^5]));
+        game.Relaunch(() =>
+        {
+            byte[] bytes = File.ReadAllBytes(BladeFile);
+            bytes[^7] ^= 0x40;
+            File.WriteAllBytes(BladeFile, damage switch
+            {
+                "cut short" => File.ReadAllBytes(BladeFile)[..^5],
+                "one byte changed" => bytes,
+                "empty" => [],
+                _ => RecordTable.ToBytes(Enumerable.Range(0, 11_000).ToList()),
+            });
+        });
 
         Assert.Contains("lawn.blades", Assert.Throws<ContentException>(() => Open("yard")).Message);
     }
