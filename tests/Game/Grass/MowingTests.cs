@@ -77,6 +77,36 @@ public sealed class MowingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(3f, 1f)]
+    public void EachCutBladeThrowsUpAClippingOfItsColourTiltedAwayFromTheMower(float colorLerp, float paleness)
+    {
+        var point = new Vector3(0f, 0f, Lawns.Near);
+        var bladeColor = new Vector3(1f, 0f, 0.2f);
+        for (int i = 0; i < Lawns.Blades.Count; i++)
+            Lawns.Blades[i] = Lawns.Blades[i] with { color = bladeColor };
+        var expected = Lawns.Blades.Where(blade => Vector3.Distance(blade.position, point) <= 0.6f)
+            .Select(blade => blade.position + new Vector3(0f, 0.2f, 0f)).ToHashSet();
+        var cutPoint = area.GetMowerCutTransform().Position;
+        (GrassManager.Instance.colorLerp, GrassManager.Instance.grassAngle) = (colorLerp, -70f);
+        GrassManager.Instance.StartGrassing(area);
+
+        GrassManager.Instance.RemovePositionsNearRaycastHit(point, 0.6f);
+
+        var clippings = ObjectPool.Instance.grassParticleRendererPool.generic.Where(shown => shown.SceneObject.IsActive);
+        Assert.True(expected.SetEquals(clippings.Select(shown => shown.Transform.Position)));
+        Assert.All(clippings, shown =>
+        {
+            Near.Equal(Vector3.Lerp(bladeColor, Vector3.One, paleness), shown.OwnMaterial.Color.Rgb);
+            Assert.Equal(1f, shown.OwnMaterial.Color.A);
+            var (forward, away) = (shown.Transform.Forward, shown.Transform.Position - cutPoint);
+            Assert.InRange(forward.Y, 0.9f, 0.96f);
+            Assert.True(Vector2.Dot(new(forward.X, forward.Z), new(away.X, away.Z)) > 0f);
+        });
+    }
+
     [Fact]
     public void OverlappingSwapsLeaveOneMowerOfTheLatestLevel()
     {
@@ -189,6 +219,30 @@ public sealed class MowingTests : IDisposable
             Near.Equal(before[i], Player.Transform.ToLocalPoint(Player.handList[i].Transform.Position));
             Near.Equal(Directions.Forward, Player.handList[i].Transform.Forward);
         }
+    }
+
+    [Fact]
+    public void WhileMowingTheRigCreepsAndSteersFromWhereTheFingerWentDownAndAfterwardsByItsMoves()
+    {
+        var steering = Player.references.swerveMechanic;
+        PlayerSettings.Instance.swerveGrassSensitivity = 2f * PlayerSettings.Instance.swerveDefaultSensitivity;
+        (steering.useJoystickMode, steering.rotationIsEnabled, steering.setLastMousePosition) = (true, true, true);
+
+        StartMowing();
+
+        Assert.Equal(PlayerSettings.Instance.swerveGrassSensitivity, steering.sensitivity);
+        Assert.False(steering.setLastMousePosition);
+        Assert.Equal(PlayerSettings.Instance.grassCutSpeed, Player.references.mover.speed);
+        Assert.Equal(Quaternion.Identity, Player.Transform.LocalRotation);
+        Assert.Contains(
+            ObjectPool.Instance.hit2ParticlePoll.generic,
+            burst => burst.IsPlaying && Vector3.Distance(burst.Transform.Position, Player.Transform.Position) < 1f);
+
+        game.AdvanceUntil(() => !area.isStartedGrassing);
+
+        Assert.Equal(PlayerSettings.Instance.swerveDefaultSensitivity, steering.sensitivity);
+        Assert.False(steering.rotationIsEnabled);
+        Assert.True(steering.setLastMousePosition);
     }
 
     [Fact]
