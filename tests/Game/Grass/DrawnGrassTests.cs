@@ -66,6 +66,25 @@ public class DrawnGrassTests
     }
 
     [Fact]
+    public void EachLawnShowsItsOwnPictureInTheLevelsFirstFrame()
+    {
+        using var drawn = new DrawnGame("objects: []", Lawns.Level, Picture("red", "#f00"), Picture("blue", "#00f"));
+        Lawns.Open(drawn.Game);
+        GeneralGameSettings.Instance.levelGrassAreaSprites =
+            [new() { sprites = [ContentLibrary.Load<Sprite>("red"), ContentLibrary.Load<Sprite>("blue")] }];
+        var oldField = GrassComputeScript.Instance;
+        LevelManager.Instance.SetLevel();
+        RunUnseen(drawn, () => !oldField.IsAlive() && Stage.Find<GrassArea>() is not null);
+
+        drawn.Look();
+
+        var uploaded =
+            Read<GrassData>(drawn, Drawing.Collect(Camera.Main).Dispatches[0].Program.Values.Buffers["_SourceVertices"]);
+        Vector3 ColorAt(float z) => uploaded.Single(blade => blade.position == new Vector3(3.75f, 0f, z)).color;
+        Assert.True(new[] { ColorAt(Lawns.Near + 5f), ColorAt(Lawns.Far + 5f) }.ToHashSet().SetEquals([Vector3.UnitX, Vector3.UnitZ]));
+    }
+
+    [Fact]
     public void CuttersHideBladesAndTheKernelStopsAtTheEndOfItsBuffer()
     {
         using var drawn = new DrawnGame(Overhead);
