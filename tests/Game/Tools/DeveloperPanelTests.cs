@@ -1,5 +1,6 @@
 using BRASK._Scripts;
 using BRASK._Scripts.StateMachine;
+using BRASK._Scripts.StateMachine.States;
 
 namespace TurfToss.Tests.Game.Tools;
 
@@ -51,6 +52,35 @@ public sealed class DeveloperPanelTests : IDisposable
         Assert.Equal(level - 1, Preferences.GetInt("Level"));
         Assert.Equal(level == 1, player.IsAlive());
         Assert.Equal(isRefused, game.LogLines.Any(line => line.Contains("is not a level")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelJumpInMidRunOrWhileMowingPlaysOn(bool isMowing)
+    {
+        game.Tap("TapToPlay");
+        game.AdvanceUntil(() => PlayerStateMachine.Instance._currentState is ShootingState);
+        if (isMowing)
+            game.AdvanceUntil(() => PlayerStateMachine.Instance._currentState is CutState, limitSeconds: 30);
+        game.Advance(0.5);
+
+        OpenPage("Tools");
+        game.Tap("Tools/Level/Input");
+        game.Engine.Input.Type("3");
+        game.Step();
+        game.Tap("Tools/Level/Go");
+        game.Tap("Sheet/Close");
+        game.Advance(1);
+        Assert.Equal("Level 3", CanvasManager.Instance.levelText.Text);
+
+        // Whatever the jump interrupted, the new level plays from its start.
+        game.Tap("TapToPlay");
+        game.Advance(3);
+        var player = PlayerStateMachine.Instance;
+        Assert.IsType<ShootingState>(player._currentState);
+        Assert.InRange(player.Transform.Position.Z, 5f, 40f);
+        Assert.Equal(1f, GameTime.Scale);
     }
 
     [Fact]
