@@ -11,9 +11,18 @@ public sealed class LineRenderer : Renderer
     [Authored]
     public float Width { get; set; } = 0.1f;
 
-    public override Bounds Bounds => Points.Count == 0
-        ? new Bounds(Transform.Position, Vector3.Zero)
-        : Bounds.Between(Points.Aggregate(Vector3.Min), Points.Aggregate(Vector3.Max));
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Points.Count == 0)
+                return new Bounds(Transform.Position, Vector3.Zero);
+            var (min, max) = (Points[0], Points[0]);
+            foreach (var point in Points)
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            return Bounds.Between(min, max);
+        }
+    }
 
     public void SetPoints(IEnumerable<Vector3> points)
     {

@@ -81,6 +81,21 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void ADelayedParentKeepsTheChildWhereItWas()
+    {
+        var (child, parent) = (game.Object("Main").Transform, game.Object("Other").Transform);
+        child.Position = new Vector3(1f, 2f, 3f);
+
+        Host.StartRoutine(Extension.SetParentWithDelay(child, parent, 1f));
+        game.Advance(0.9);
+        Assert.Null(child.Parent);
+
+        game.Advance(0.2);
+        Assert.Same(parent, child.Parent);
+        Near.Equal(new Vector3(1f, 2f, 3f), child.Position);
+    }
+
+    [Fact]
     public void AnObjectFliesToAScreenPointAndHides()
     {
         var (flier, element) = (game.Object("Main"), game.Object("Other").Transform);
