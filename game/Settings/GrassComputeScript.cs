@@ -9,8 +9,6 @@ using BRASK._Scripts;
 public sealed partial class GrassComputeScript : Singleton<GrassComputeScript>, IDrawable, IOverlayDrawer
 {
     private const string KernelName = "Main";
-    private const float SameRotation = 0.999999f;
-    private const float SamePositionSquared = 1e-10f;
 
     private static readonly Color LeafColor = new(0f, 1f, 0f, 0.3f);
     private static readonly Color FieldColor = new(1f, 0f, 0f, 0.3f);
@@ -35,13 +33,6 @@ public sealed partial class GrassComputeScript : Singleton<GrassComputeScript>, 
     private uint threadGroupSize;
     private Bounds bounds;
     private readonly uint[] argsBufferReset = [0, 1, 0, 0, 0];
-    private CullingTreeNode? cullingTree;
-    private readonly List<Bounds> BoundsListVis = [];
-    private readonly Plane[] cameraFrustumPlanes = new Plane[6];
-    private float cameraOriginalFarPlane;
-    private readonly List<int> empty = [];
-    private Vector3 m_cachedCamPos;
-    private Quaternion m_cachedCamRot;
     private bool m_fastMode;
     private int shaderID;
     private readonly int maxBufferSize = 2_500_000;
@@ -207,61 +198,5 @@ public sealed partial class GrassComputeScript : Singleton<GrassComputeScript>, 
         foreach (var blade in grassData)
             (min, max) = (Vector3.Min(min, blade.position), Vector3.Max(max, blade.position));
         bounds = Bounds.Between(min, max);
-    }
-
-    private void SetupQuadTree(bool full)
-    {
-        // Enabling builds a tree but leaves fast mode on, in which no culling will fill the list.
-        GrassFastList(m_fastMode ? grassData.Count : 0);
-        m_VisibleIDBuffer.Upload(grassVisibleIDList);
-        if (!full)
-            return;
-
-        cullingTree = new CullingTreeNode(bounds, currentPresets.cullingTreeDepth);
-        for (int i = 0; i < grassData.Count; i++)
-            cullingTree.FindLeaf(grassData[i].position, i);
-        cullingTree.ClearEmpty();
-    }
-
-    private void GrassFastList(int count)
-    {
-        grassVisibleIDList.Clear();
-        grassVisibleIDList.AddRange(Enumerable.Range(0, count));
-    }
-
-    private void PopulateEmptyList(int count)
-    {
-        empty.Clear();
-        empty.AddRange(Enumerable.Repeat(-1, count));
-    }
-
-    private void GetFrustumData()
-    {
-        if (m_MainCamera is not { } camera)
-            return;
-        var (position, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
-        if (Stage.IsPlaying
-            && Quaternion.Dot(m_cachedCamRot, rotation) > SameRotation
-            && Vector3.DistanceSquared(m_cachedCamPos, position) < SamePositionSquared)
-            return;
-
-        cameraOriginalFarPlane = camera.Far;
-        camera.Far = currentPresets.maxDrawDistance;
-        camera.GetFrustumPlanes(cameraFrustumPlanes);
-        camera.Far = cameraOriginalFarPlane;
-
-        // The tree knows only roots; a blade rooted just out of view can still reach into it.
-        foreach (ref var plane in cameraFrustumPlanes.AsSpan())
-            plane.D += currentPresets.MaxHeight;
-
-        if (!m_fastMode)
-        {
-            BoundsListVis.Clear();
-            grassVisibleIDList.Clear();
-            cullingTree!.RetrieveLeaves(cameraFrustumPlanes, BoundsListVis, grassVisibleIDList);
-            m_VisibleIDBuffer.Upload(empty);
-            m_VisibleIDBuffer.Upload(grassVisibleIDList);
-        }
-        (m_cachedCamPos, m_cachedCamRot) = (position, rotation);
     }
 }
