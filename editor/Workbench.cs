@@ -11,6 +11,7 @@ public sealed class Workbench : Component
     [Authored] private Button undoButton = null!;
     [Authored] private Button saveButton = null!;
     [Authored] private Question question = null!;
+    private TitleParts shownTitle;
 
     /// <summary>Null in a scene without a grass tool or without a renderer for it.</summary>
     public GrassMaker? Maker { get; private set; }
@@ -56,9 +57,7 @@ public sealed class Workbench : Component
 
         undoButton.Interactable = Blades is { CanUndo: true };
         saveButton.Interactable = Blades is not null;
-        string count = Blades is null ? "" : $"  ·  {Blades.Count:N0} blades";
-        string mark = Blades is { HasUnsavedWork: true } ? "  ·  <color=gold>unsaved</color>" : "";
-        title.Text = Stage.ActiveScene.Name + count + mark;
+        ShowTitle(new TitleParts(Stage.ActiveScene.Name, Blades?.Count, Blades is { HasUnsavedWork: true }));
     }
 
     public void Undo() => Blades?.Undo();
@@ -82,4 +81,17 @@ public sealed class Workbench : Component
         else
             IsClosed = true;
     }
+
+    // Composed only when a part changes, so that an idle frame writes no new text.
+    private void ShowTitle(TitleParts parts)
+    {
+        if (parts == shownTitle)
+            return;
+        shownTitle = parts;
+        string count = parts.Blades is { } blades ? $"  ·  {blades:N0} blades" : "";
+        string mark = parts.IsUnsaved ? "  ·  <color=gold>unsaved</color>" : "";
+        title.Text = parts.Scene + count + mark;
+    }
+
+    private readonly record struct TitleParts(string Scene, int? Blades, bool IsUnsaved);
 }

@@ -17,6 +17,8 @@ public sealed class EditModeTests : IDisposable
 
     private List<GrassData> Blades => Stage.Find<GrassComputeScript>()!.grassData;
 
+    private string Title => game.Get<Label>("TopBar/Title").Text;
+
     private string BladeFile => Path.Combine(game.ContentFolder, "scenes", "lawn.blades");
 
     public void Dispose() => game.Dispose();
@@ -52,6 +54,8 @@ public sealed class EditModeTests : IDisposable
         game.Step(10);
         game.Tap(Middle + new Vector2(200f, 0f));
         Assert.True(workbench.Blades!.HasUnsavedWork);
+        game.Step();
+        Assert.Equal($"yard  ·  {Blades.Count:N0} blades  ·  <color=gold>unsaved</color>", Title);
 
         // All in one frame, as a slow picture delivers them.
         game.Engine.Input.PressKey(Key.Control);
@@ -62,6 +66,7 @@ public sealed class EditModeTests : IDisposable
 
         Assert.Equal(before, Blades);
         Assert.False(workbench.Blades.HasUnsavedWork);
+        Assert.Equal($"yard  ·  {before.Count:N0} blades", Title);
     }
 
     [Fact]
