@@ -33,14 +33,15 @@ public static class UiPointer
 
     internal static void Update()
     {
-        var over = ListenerAt(Pointer.Position);
+        var under = ObjectAt(Pointer.Position);
+        var over = Nearest<IPointerListener>(under);
         Hover(over);
         if (Pointer.Scroll != 0f && Nearest<ScrollView>(over)?.Get<ScrollView>() is { IsRunning: true } view)
             view.Turn(Pointer.Scroll);
 
         if (Pointer.WentDown)
         {
-            pressLandedOnInterface = ObjectAt(Pointer.Position) is not null;
+            pressLandedOnInterface = under is not null;
             (pressed, pressPosition, isDragging) = (over, Pointer.Position, false);
             Tell(pressed, listener => listener.OnPointerPressed());
         }
