@@ -96,7 +96,7 @@ void Main()
     // Settings below one segment or no blades would make a negative count, which wraps round into a huge one.
     int mostSegments = max(_MaxSegmentsPerBlade, 1);
     int leaves = max(_MaxBladesPerVertex, 0);
-    int segments = min(1 + int(float(mostSegments - 1) * detail + randomAt(root, -1).x * 0.999), mostSegments);
+    int segments = 1 + int(float(mostSegments - 1) * detail + randomAt(root, -1).x * 0.999);
     int trianglesPerLeaf = 2 * segments - 1;
     uint wanted = uint(leaves * trianglesPerLeaf);
 
